@@ -1,0 +1,16 @@
+namespace EmberCrest.Content;
+
+/// <summary>Everything a designer would set: the game's scenes and templates. The first scene is where a run starts.</summary>
+public static class GameContent
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        Register(catalog);
+        return catalog;
+    }
+
+    private static void Register(Catalog catalog)
+    {
+    }
+}
