@@ -1,0 +1,10 @@
+namespace EC_Enums;
+
+/// <summary>What a prop is built of, weakest first.</summary>
+public enum MaterialType
+{
+    Wood,
+    Stone,
+    Metal,
+    Spiked,
+}

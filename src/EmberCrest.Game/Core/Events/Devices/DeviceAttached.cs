@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>A game controller was attached.</summary>
+public sealed class DeviceAttached : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>Another game controller became the active one.</summary>
+public sealed class DeviceChanged : Event;

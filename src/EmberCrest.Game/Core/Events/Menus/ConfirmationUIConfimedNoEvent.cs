@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The player declined to overwrite a save.</summary>
+public sealed class ConfirmationUIConfimedNoEvent : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The player agreed to overwrite a save.</summary>
+public sealed class ConfirmationUIConfimedYesEvent : Event;

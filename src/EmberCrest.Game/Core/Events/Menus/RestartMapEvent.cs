@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>After a defeat: go back to the first map of the group.</summary>
+public sealed class RestartMapEvent : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The credits were chosen in the main menu.</summary>
+public sealed class StartCreditsEvent : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The map is won.</summary>
+public sealed class BattleVictoryEvent : Event;

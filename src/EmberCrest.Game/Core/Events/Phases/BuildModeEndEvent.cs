@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The build timer ran out.</summary>
+public sealed class BuildModeEndEvent : Event;

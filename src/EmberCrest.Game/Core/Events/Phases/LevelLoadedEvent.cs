@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>A scene switch or the splash load finished.</summary>
+public sealed class LevelLoadedEvent : Event;

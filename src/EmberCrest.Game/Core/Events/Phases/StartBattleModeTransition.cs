@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The build phase is over, or the level has none.</summary>
+public sealed class StartBattleModeTransition : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>A level begins with a build phase.</summary>
+public sealed class StartBuildModeTransition : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The world map is ready and its HUD slides in.</summary>
+public sealed class StartWorldMapEvent : Event;

@@ -1,0 +1,4 @@
+namespace BroadcastEventSystem;
+
+/// <summary>The hero died.</summary>
+public sealed class TavrinDiedEvent : Event;
