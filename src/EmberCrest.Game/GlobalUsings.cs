@@ -1,6 +1,10 @@
 global using BroadcastEventSystem;
 global using EC_Constants;
 global using EC_Enums;
+global using EmberCrest.Game.Build.Area;
+global using EmberCrest.Game.Build.Iso;
+global using EmberCrest.Game.Build.Navigation;
+global using EmberCrest.Game.Build.Props;
 global using EmberCrest.Game.Core;
 global using EmberCrest.Game.Core.Collections;
 global using FiniteStateMachine;

@@ -1,0 +1,11 @@
+namespace EmberCrest.Game.Build.Iso;
+
+/// <summary>Moves a hand-placed object up onto a whole tile when it starts.</summary>
+public sealed class FixIsoPosition : Component
+{
+    protected override void OnStart()
+    {
+        if (Get<IsoObject>() is { } placement)
+            placement.positionXY = new Vector2(MathF.Ceiling(placement.positionX), MathF.Ceiling(placement.positionY));
+    }
+}

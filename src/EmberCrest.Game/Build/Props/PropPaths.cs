@@ -1,0 +1,25 @@
+namespace EmberCrest.Game.Build.Props;
+
+/// <summary>The names and resource paths of the prop templates.</summary>
+public static class PropPaths
+{
+    public static string Root(PropCategory category) => category switch
+    {
+        PropCategory.Turret => "Props/Turrets/",
+        PropCategory.Trap => "Props/Traps/",
+        PropCategory.Wall => "Props/Walls/BuildModeWalls/",
+        PropCategory.Helper => "Props/Helpers/",
+        _ => "",
+    };
+
+    public static string Name(PropList.PropType type, MaterialType material, int rotation) =>
+        FormattableString.Invariant($"{type}_{material}_{rotation}");
+
+    public static string Of(PropCategory category, PropList.PropType type, MaterialType material = MaterialType.Wood, int rotation = 1) =>
+        category switch
+        {
+            PropCategory.Trap => $"{Root(category)}{type}/{type}",
+            PropCategory.Ally => $"Characters/MeriselDefense/{type}_Ally",
+            _ => $"{Root(category)}{material}/{type}/{Name(type, material, rotation)}",
+        };
+}

@@ -1,0 +1,87 @@
+namespace EmberCrest.Game.Build.Props;
+
+/// <summary>A turret or helper, which earns a bonus from the walls that continue its back edge.</summary>
+public sealed class TurretPropInteraction : PropInteraction
+{
+    /// <summary>An unforced recheck leaves exactly this count alone.</summary>
+    private const short SettledBonus = 50;
+
+    private static readonly Vector2 IconPosition = new(0, 110);
+
+    private SpriteRenderer? _icon;
+
+    /// <summary>The number of wall tiles at the last count; 0 while it is held.</summary>
+    public short ConnectivityBonus { get; private set; }
+
+    public void CalculateConnectivityBonus()
+    {
+        if (BuildManager is not { } build)
+            return;
+
+        if (tilesOccupied.Count == 0)
+            UpdateTiles(updateOccupied: true, updateBlocked: true);
+
+        ConnectivityBonus = build.GetConnectedStructures(navBlockingTiles, rotation, out var walls);
+        foreach (var wall in walls)
+            wall.OrNull()?.Get<WallPropInteraction>()?.UpdateBonusProvidedToList(this);
+        UpdateConnectionBonus();
+    }
+
+    public void RecalculateConnectivity(bool forceRecheck)
+    {
+        if (forceRecheck || ConnectivityBonus != SettledBonus)
+            CalculateConnectivityBonus();
+    }
+
+    public void ClearConnectionBonus()
+    {
+        if (ConnectivityBonus <= 0)
+            return;
+
+        ConnectivityBonus = 0;
+        UpdateConnectionBonus();
+    }
+
+    public void UpdateConnectionBonus()
+    {
+        if (ConnectivityBonus == 0)
+        {
+            _icon.OrNull()?.Owner.Destroy();
+            _icon = null;
+        }
+
+        AddBonusIcon(ConnectivityBonus);
+        Get<PropHealthComponent>()?.SetConnectivityBonus(ConnectivityBonus);
+    }
+
+    public void AddBonusIcon(int level)
+    {
+        var picture = level switch
+        {
+            > 4 => Resources.Sprite("BonusIcons/turretBonus3"),
+            > 2 => Resources.Sprite("BonusIcons/turretBonus2"),
+            > 0 => Resources.Sprite("BonusIcons/turretBonus1"),
+            _ => null,
+        };
+        if (picture is null)
+            return;
+
+        _icon = _icon.OrNull() ?? Owner.AddChild(PropParts.BonusIcon, IconPosition).Add(new SpriteRenderer { Order = 32766 });
+        _icon.Sprite = picture;
+    }
+
+    public override void OnSelection()
+    {
+        base.OnSelection();
+        ClearConnectionBonus();
+    }
+
+    public override bool OnDeselection(bool propPlaced)
+    {
+        if (HasValidPosition && propPlaced)
+            CalculateConnectivityBonus();
+        return base.OnDeselection(propPlaced);
+    }
+
+    protected override void SetUpColliders() => BlockOnlyWith(PropParts.NavObstacle);
+}
