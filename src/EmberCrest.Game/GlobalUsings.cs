@@ -1,6 +1,14 @@
 global using BroadcastEventSystem;
 global using EC_Constants;
 global using EC_Enums;
+global using EmberCrest.Game.Battle;
+global using EmberCrest.Game.Battle.Animation;
+global using EmberCrest.Game.Battle.Directing;
+global using EmberCrest.Game.Battle.Effects;
+global using EmberCrest.Game.Battle.Health;
+global using EmberCrest.Game.Battle.Messages;
+global using EmberCrest.Game.Battle.Objectives;
+global using EmberCrest.Game.Battle.StatusEffects;
 global using EmberCrest.Game.Build.Area;
 global using EmberCrest.Game.Build.Iso;
 global using EmberCrest.Game.Build.Navigation;

@@ -1,0 +1,7 @@
+namespace EmberCrest.Game.Battle.Messages;
+
+/// <summary>Can be stunned.</summary>
+public interface IEnterDizzyState
+{
+    void EnterDizzyState();
+}
