@@ -1,1 +1,2 @@
 global using EmberCrest.Content;
+global using EmberCrest.Content.UiKit;

@@ -94,7 +94,7 @@ public abstract class StoryWalker : Component
         StopRoutine(_wanderWait);
         _targetPosition = position;
         _agent.ApplySpeedMultiplier(speedMultiplier, false);
-        _agent.MoveToLocation(IsoWorld.Instance.ScreenToIso(position));
+        _agent.MoveToLocation(IsoWorld.Current.ScreenToIso(position));
     }
 
     public void SetTargetPosition(Vector2 position)
@@ -156,7 +156,7 @@ public abstract class StoryWalker : Component
     private void FindPathTo(Vector2 position)
     {
         _targetPosition = position;
-        _agent.SetNavigatorDestination(_isoObject.position, IsoWorld.Instance.ScreenToIso(position));
+        _agent.SetNavigatorDestination(_isoObject.position, IsoWorld.Current.ScreenToIso(position));
     }
 
     private void NavigationStarted()

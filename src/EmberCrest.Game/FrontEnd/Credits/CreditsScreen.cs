@@ -70,7 +70,7 @@ public partial class CreditsScreen : Component
 
         _skipped = GameManager.Instance.ControllerMode
             ? ControllerManager.Instance.CA.Interact.WasPressed
-            : InputHelper.SharedInstance.GetInputDown(0, false) || Input.WasPressed(Key.Escape);
+            : InputHelper.SharedInstance().GetInputDown(0, false) || Input.WasPressed(Key.Escape);
         if (_skipped)
         {
             BlackFade.Cover(Leave);

@@ -45,7 +45,7 @@ public abstract partial class PlayVideoBase : Component
 
     protected override void OnFrame()
     {
-        if (InputHelper.SharedInstance.GetInput(0, false))
+        if (InputHelper.SharedInstance().GetInput(0, false))
         {
             if (skipTimer <= 0f)
             {

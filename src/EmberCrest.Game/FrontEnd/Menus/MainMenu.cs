@@ -91,11 +91,8 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
 
     protected override void OnDestroy()
     {
-        if (EventManager.Instance.IsAlive())
-        {
-            EventManager.Instance.Unregister<ConfirmationUIConfimedYesEvent>(ConfirmLoadSave);
-            EventManager.Instance.Unregister<ConfirmationUIConfimedNoEvent>(UnConfirmLoadSave);
-        }
+        EventManager.Instance.Unregister<ConfirmationUIConfimedYesEvent>(ConfirmLoadSave);
+        EventManager.Instance.Unregister<ConfirmationUIConfimedNoEvent>(UnConfirmLoadSave);
     }
 
     protected override void OnFrame()

@@ -84,10 +84,7 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
 
     protected override void OnDestroy()
     {
-        if (EventManager.Instance.IsAlive())
-        {
-            EventManager.Instance.Unregister<DeviceDetatched>(ControllerDisconnect);
-        }
+        EventManager.Instance.Unregister<DeviceDetatched>(ControllerDisconnect);
     }
 
     protected override void OnFrame()

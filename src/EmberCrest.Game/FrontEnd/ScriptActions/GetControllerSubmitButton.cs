@@ -5,7 +5,7 @@ public sealed class GetControllerSubmitButton : ScriptAction
 {
     public override void OnFrame()
     {
-        var pressed = ControllerManager.Instance.CA.Interact.WasPressed || InputHelper.SharedInstance.GetInputDown(0, false);
+        var pressed = ControllerManager.Instance.CA.Interact.WasPressed || InputHelper.SharedInstance().GetInputDown(0, false);
         if (pressed && GameManager.Instance.CurrentLevelManager?.PauseMenu is { Paused: false })
         {
             SendEvent(ScriptEvents.KeyPressed);

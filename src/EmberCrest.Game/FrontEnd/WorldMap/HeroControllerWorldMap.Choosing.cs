@@ -26,7 +26,7 @@ public sealed partial class HeroControllerWorldMap
         {
             CheckController(map, camera);
         }
-        else if (InputHelper.SharedInstance.GetInputDown(0, false))
+        else if (InputHelper.SharedInstance().GetInputDown(0, false))
         {
             CheckPointer(map, camera);
         }
@@ -48,7 +48,7 @@ public sealed partial class HeroControllerWorldMap
 
     private void CheckPointer(WorldMapControl map, WorldCameraControl camera)
     {
-        var point = InputHelper.SharedInstance.GetInputInWorldPosition(0);
+        var point = InputHelper.SharedInstance().GetInputInWorldPosition(0);
         if (Physics.OverlapPoint(point, raycastMask, true)?.Get<LevelPoint>() is not { } location)
         {
             return;
