@@ -12,6 +12,7 @@ global using EmberCrest.Game.Battle.StatusEffects;
 global using EmberCrest.Game.Build.Area;
 global using EmberCrest.Game.Build.Iso;
 global using EmberCrest.Game.Build.Navigation;
+global using EmberCrest.Game.Build.Phase;
 global using EmberCrest.Game.Build.Props;
 global using EmberCrest.Game.Core;
 global using EmberCrest.Game.Core.Collections;

@@ -69,7 +69,7 @@ public sealed partial class BuildCursor : Component
         }
     }
 
-    protected override void OnDestroy() => EventManager.Instance.OrNull()?.Unregister<BuildModeEndEvent>(EndBuild);
+    protected override void OnDestroy() => EventManager.Instance.Unregister<BuildModeEndEvent>(EndBuild);
 
     private void MoveTo(Vector2 target)
     {

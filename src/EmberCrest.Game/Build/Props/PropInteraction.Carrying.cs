@@ -91,9 +91,7 @@ public partial class PropInteraction
 
     private void FollowPointer()
     {
-        if (InputHelper.SharedInstance is not { } input)
-            return;
-
+        var input = InputHelper.SharedInstance();
         if (input.GetInputDown(0))
             blockedOnInputDown = input.CheckUIElementInputBlocked(0);
         if (!GameManager.Instance.KeyboardAndMouseMode && (pausePositioning || blockedOnInputDown || !input.GetSingleInputTouchActive()))
@@ -120,7 +118,7 @@ public partial class PropInteraction
 
     private void Settle()
     {
-        AudioManager.Instance.OrNull()?.PlaySoundEffect(OnPlacement, 1);
+        AudioManager.Instance.PlaySoundEffect(OnPlacement, 1);
         UpdateTiles(updateOccupied: false, updateBlocked: true);
         ShowTrapFootprint(true);
     }
