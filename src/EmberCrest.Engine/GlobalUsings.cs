@@ -1,6 +1,14 @@
+global using EmberCrest.Engine.Assets;
 global using EmberCrest.Engine.Drawing;
 global using EmberCrest.Engine.Films;
+global using EmberCrest.Engine.Hosting;
+global using EmberCrest.Engine.Maths;
+global using EmberCrest.Engine.Objects;
 global using EmberCrest.Engine.Rendering;
+global using EmberCrest.Engine.Routines;
+global using EmberCrest.Engine.Scenes;
+global using EmberCrest.Engine.Storage;
+global using EmberCrest.Engine.Timing;
 global using EmberCrest.Engine.Typography;
 global using EmberCrest.Engine.Ui;
 global using EmberCrest.Engine.Ui.Controls;

@@ -1,0 +1,43 @@
+namespace EmberCrest.Engine.Objects;
+
+// A message is an interface. It reaches its receivers at once, disabled ones too, but not those on hidden objects.
+public sealed partial class SceneObject
+{
+    public void Send<TReceiver>(Action<TReceiver> message) where TReceiver : class =>
+        Send<TReceiver, Action<TReceiver>>(message, static (receiver, call) => call(receiver));
+
+    public void SendUp<TReceiver>(Action<TReceiver> message) where TReceiver : class =>
+        SendUp<TReceiver, Action<TReceiver>>(message, static (receiver, call) => call(receiver));
+
+    public void SendDown<TReceiver>(Action<TReceiver> message) where TReceiver : class =>
+        SendDown<TReceiver, Action<TReceiver>>(message, static (receiver, call) => call(receiver));
+
+    public void Send<TReceiver, TArgument>(TArgument argument, Action<TReceiver, TArgument> message) where TReceiver : class
+    {
+        for (int i = 0, count = _components.Count; i < count && ActiveInHierarchy; i++)
+        {
+            if (_components[i] is TReceiver receiver) message(receiver, argument);
+        }
+    }
+
+    public void SendUp<TReceiver, TArgument>(TArgument argument, Action<TReceiver, TArgument> message) where TReceiver : class
+    {
+        for (var item = this; item is not null; item = item.Parent) item.Send(argument, message);
+    }
+
+    public void SendDown<TReceiver, TArgument>(TArgument argument, Action<TReceiver, TArgument> message) where TReceiver : class
+    {
+        using var tree = Borrowed<SceneObject>.List();
+        CollectTree(tree.Items);
+        foreach (var item in tree.Items) item.Send(argument, message);
+    }
+
+    internal void Deliver(Steps contactStep, Collider other)
+    {
+        if ((Wants & contactStep) == 0) return;
+        for (int i = 0, count = _components.Count; i < count && ActiveInHierarchy; i++)
+        {
+            if ((_components[i].Wants & contactStep) != 0) _components[i].Run(contactStep, other);
+        }
+    }
+}

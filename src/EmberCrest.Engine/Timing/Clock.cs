@@ -1,0 +1,23 @@
+namespace EmberCrest.Engine.Timing;
+
+/// <summary>Game time, which the scale can slow or stop; real time, which it cannot; and the frame count.</summary>
+public static class Clock
+{
+    public const float RealDelta = 1f / Timeline.FramesPerSecond;
+    public const float PhysicsDelta = (float)Timeline.PhysicsInterval;
+
+    public static float Time => (float)World.Current.Time.Game;
+
+    /// <summary>The game time that this step covers: a frame's worth, or a physics step's inside one.</summary>
+    public static float Delta => World.Current.Time.InPhysicsStep ? PhysicsDelta : World.Current.Time.FrameDelta;
+
+    public static float RealTime => (float)World.Current.Time.Real;
+
+    public static int Frame => World.Current.Time.Frame;
+
+    public static float Scale
+    {
+        get => World.Current.Time.Scale;
+        set => World.Current.Time.Scale = MathF.Max(0, value);
+    }
+}
