@@ -1,4 +1,7 @@
+global using EmberCrest.Engine.Animation;
 global using EmberCrest.Engine.Assets;
+global using EmberCrest.Engine.Collision;
+global using EmberCrest.Engine.Devices;
 global using EmberCrest.Engine.Drawing;
 global using EmberCrest.Engine.Films;
 global using EmberCrest.Engine.Hosting;
@@ -7,6 +10,8 @@ global using EmberCrest.Engine.Objects;
 global using EmberCrest.Engine.Rendering;
 global using EmberCrest.Engine.Routines;
 global using EmberCrest.Engine.Scenes;
+global using EmberCrest.Engine.Scripting;
+global using EmberCrest.Engine.Sound;
 global using EmberCrest.Engine.Storage;
 global using EmberCrest.Engine.Timing;
 global using EmberCrest.Engine.Typography;

@@ -1,0 +1,165 @@
+namespace EmberCrest.Engine.Collision;
+
+/// <summary>Keeps track of which colliders touch. Only those that changed are tested again.</summary>
+internal sealed class CollisionWorld
+{
+    private readonly SpatialHash _hash = new();
+    private readonly List<Collider> _toFile = [];
+    private readonly List<Collider> _toPair = [];
+    private readonly List<Collider> _near = [];
+    private readonly List<Contact> _contacts = [];
+    private readonly List<Contact> _parting = [];
+    private readonly Stack<Contact> _spare = [];
+    private readonly int[] _layersTouchedBy = [.. Enumerable.Repeat(Physics.All, 32)];
+
+    public bool LayersCollide(int a, int b) => (_layersTouchedBy[a] >> b & 1) != 0;
+
+    public void SetLayersCollide(int a, int b, bool collide)
+    {
+        if (LayersCollide(a, b) == collide) return;
+        _layersTouchedBy[a] ^= 1 << b;
+        if (a != b) _layersTouchedBy[b] ^= 1 << a;
+        foreach (var collider in Find.Live<Collider>()) collider.Invalidate();
+    }
+
+    public void Add(Collider collider)
+    {
+        collider.Proxy.InWorld = true;
+        Changed(collider);
+    }
+
+    public void Changed(Collider collider)
+    {
+        var proxy = collider.Proxy;
+        if (!proxy.AwaitsFiling) _toFile.Add(collider);
+        if (!proxy.AwaitsPairing) _toPair.Add(collider);
+        proxy.AwaitsFiling = proxy.AwaitsPairing = true;
+    }
+
+    /// <summary>Takes a collider out, and announces at once the exits that this causes.</summary>
+    public void Remove(Collider collider)
+    {
+        var proxy = collider.Proxy;
+        if (!proxy.InWorld) return;
+        proxy.InWorld = false;
+        _hash.File(collider, CellRange.None);
+        while (proxy.Contacts.Count > 0)
+        {
+            var contact = proxy.Contacts[^1];
+            Unlink(contact);
+            End(contact);
+        }
+    }
+
+    public void Collect(Rect area, int layerMask, List<Collider> into)
+    {
+        FileChanged();
+        _hash.Collect(area, layerMask, into);
+    }
+
+    public void Step()
+    {
+        FileChanged();
+        foreach (var collider in _toPair)
+        {
+            collider.Proxy.AwaitsPairing = false;
+            if (collider.Proxy.InWorld) Pair(collider);
+        }
+        _toPair.Clear();
+        foreach (var contact in _parting) End(contact);
+        _parting.Clear();
+        Announce();
+    }
+
+    private static void End(Contact contact)
+    {
+        bool wasAnnounced = contact.Phase is ContactPhase.Touching or ContactPhase.Parting;
+        contact.Phase = ContactPhase.Ended;
+        if (wasAnnounced) contact.Tell(Steps.TriggerExit, Steps.ContactExit);
+    }
+
+    private static void Unlink(Contact contact)
+    {
+        contact.A.Proxy.Contacts.Remove(contact);
+        contact.B.Proxy.Contacts.Remove(contact);
+    }
+
+    private void FileChanged()
+    {
+        foreach (var collider in _toFile)
+        {
+            var proxy = collider.Proxy;
+            proxy.AwaitsFiling = false;
+            if (!proxy.InWorld) continue;
+            proxy.Bounds = collider.Bounds;
+            _hash.File(collider, CellRange.Covering(proxy.Bounds));
+        }
+        _toFile.Clear();
+    }
+
+    private void Pair(Collider collider)
+    {
+        var contacts = collider.Proxy.Contacts;
+        foreach (var contact in contacts) contact.Other(collider).Proxy.KnownContact = contact;
+
+        _near.Clear();
+        _hash.Collect(collider.Proxy.Bounds, _layersTouchedBy[collider.Owner.Layer], _near);
+        foreach (var other in _near)
+        {
+            // A pair that has both changed is judged once, when the later of the two has its turn.
+            if (other.Proxy.AwaitsPairing || other.KnownBody == collider.KnownBody || other.IsStatic && collider.IsStatic) continue;
+            if (!collider.Overlaps(other)) continue;
+            bool isTrigger = collider.IsTrigger || other.IsTrigger;
+            if (other.Proxy.KnownContact?.IsTrigger == isTrigger) other.Proxy.KnownContact = null;
+            else Begin(collider, other, isTrigger);
+        }
+
+        // Contacts that are still marked were not found again.
+        for (int i = contacts.Count - 1; i >= 0; i--)
+        {
+            var contact = contacts[i];
+            var other = contact.Other(collider).Proxy;
+            if (other.KnownContact != contact) continue;
+            other.KnownContact = null;
+            if (other.AwaitsPairing) continue;
+            Unlink(contact);
+            contact.Phase = ContactPhase.Parting;
+            _parting.Add(contact);
+        }
+    }
+
+    private void Begin(Collider a, Collider b, bool isTrigger)
+    {
+        var contact = _spare.TryPop(out var spare) ? spare : new Contact();
+        (contact.A, contact.B) = a.Serial < b.Serial ? (a, b) : (b, a);
+        (contact.IsTrigger, contact.Phase) = (isTrigger, ContactPhase.Beginning);
+        a.Proxy.Contacts.Add(contact);
+        b.Proxy.Contacts.Add(contact);
+        _contacts.Add(contact);
+    }
+
+    private void Announce()
+    {
+        int kept = 0;
+        for (int i = 0; i < _contacts.Count; i++)
+        {
+            var contact = _contacts[i];
+            if (contact.Phase == ContactPhase.Ended)
+            {
+                contact.A = contact.B = null!;
+                _spare.Push(contact);
+                continue;
+            }
+            if (kept != i) _contacts[kept] = contact;
+            kept++;
+            if (contact.Phase == ContactPhase.Touching)
+            {
+                contact.Tell(Steps.TriggerStay, Steps.ContactStay);
+                continue;
+            }
+            contact.Phase = ContactPhase.Touching;
+            contact.Tell(Steps.TriggerEnter, Steps.ContactEnter);
+        }
+        _contacts.RemoveRange(kept, _contacts.Count - kept);
+    }
+}

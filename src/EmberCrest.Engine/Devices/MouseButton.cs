@@ -1,0 +1,8 @@
+namespace EmberCrest.Engine.Devices;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,82 @@
+namespace EmberCrest.Engine.Scripting;
+
+/// <summary>A state machine that stages a scene. It begins in its first state, and runs while game time stands still too.</summary>
+public sealed class SceneScript : Component
+{
+    private readonly List<ScriptState> _states = [];
+    private readonly Dictionary<string, string> _fromAnyState = [];
+    private ScriptState? _active;
+    private string? _pending;
+
+    public string ScriptName { get; set; } = "FSM";
+
+    public Dictionary<string, object?> Variables { get; } = [];
+
+    public IReadOnlyList<ScriptState> States => _states;
+
+    public string? ActiveStateName => _active?.Name;
+
+    public ScriptState AddState(string name, params ScriptAction[] actions)
+    {
+        foreach (var action in actions) action.Script = this;
+        _states.Add(new ScriptState(name, actions));
+        return _states[^1];
+    }
+
+    public SceneScript OnAny(string eventName, string stateName)
+    {
+        _fromAnyState[eventName] = stateName;
+        return this;
+    }
+
+    /// <summary>The first event in a frame that leads anywhere decides; the others are dropped.</summary>
+    public void SendEvent(string name) => _pending ??= _active?.Transitions.GetValueOrDefault(name) ?? _fromAnyState.GetValueOrDefault(name);
+
+    protected override void OnFrame()
+    {
+        if (_active is null)
+        {
+            if (_states.Count > 0) SwitchTo(_pending ?? _states[0].Name);
+            return;
+        }
+        bool allFinished = true;
+        for (int i = 0; i < _active?.Actions.Count && _pending is null; i++)
+        {
+            var action = _active.Actions[i];
+            if (!action.Finished) action.OnFrame();
+            allFinished &= action.Finished;
+        }
+        if ((_pending ?? (allFinished ? _active?.Next : null)) is { } next) SwitchTo(next);
+    }
+
+    /// <summary>A script that is shown again starts over.</summary>
+    private protected override void OnHidden()
+    {
+        Leave();
+        _pending = null;
+    }
+
+    private void SwitchTo(string name)
+    {
+        Leave();
+        _pending = null;
+        var state = _active = _states.Find(candidate => candidate.Name == name);
+        if (state is null)
+        {
+            Enabled = false;
+            throw new InvalidOperationException($"The script \"{ScriptName}\" has no state \"{name}\".");
+        }
+        foreach (var action in state.Actions) action.Finished = false;
+        foreach (var action in state.Actions)
+        {
+            if (_active == state) action.OnEnter();
+        }
+    }
+
+    private void Leave()
+    {
+        var actions = _active?.Actions ?? [];
+        _active = null;
+        foreach (var action in actions) action.OnExit();
+    }
+}

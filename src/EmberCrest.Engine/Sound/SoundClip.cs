@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace EmberCrest.Engine.Sound;
+
+/// <summary>A sound or a piece of music: 16-bit samples at 44,100 Hz, read from disk when they are first heard.</summary>
+public sealed class SoundClip
+{
+    public const int SampleRate = 44_100;
+
+    /// <summary>Longer clips are music, and are not kept in memory between plays.</summary>
+    private const float LongestKept = 8;
+
+    private readonly Func<Samples> _load;
+    private Samples? _kept;
+
+    /// <summary>A clip from mono samples in memory.</summary>
+    public SoundClip(string name, short[] samples) : this(name, (float)samples.Length / SampleRate, () => new Samples(samples, 1)) { }
+
+    private SoundClip(string name, float length, Func<Samples> load) => (Name, Length, _load) = (name, length, load);
+
+    public string Name { get; }
+
+    public float Length { get; }
+
+    internal static SoundClip FromFile(string path, string file, float length) => new(path[(path.LastIndexOf('/') + 1)..], length, () => ReadWave(file));
+
+    internal Samples Load() => Length > LongestKept ? _load() : _kept ??= _load();
+
+    private static Samples ReadWave(string file)
+    {
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(file));
+            int channels = 1;
+            for (long chunk = 12; ;)
+            {
+                reader.BaseStream.Position = chunk;
+                byte[] kind = reader.ReadBytes(4);
+                int size = reader.ReadInt32();
+                chunk += 8L + (uint)size;
+                if (kind.AsSpan().SequenceEqual("fmt "u8)) channels = Math.Clamp(reader.ReadInt32() >> 16, 1, 2);
+                if (!kind.AsSpan().SequenceEqual("data"u8)) continue;
+                short[] values = new short[Math.Min((uint)size, reader.BaseStream.Length) / 2];
+                reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+                return new Samples(values, channels);
+            }
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            Log.Error($"The sound {file} could not be read: {fault.Message}");
+            return new Samples([], 1);
+        }
+    }
+}
