@@ -1,0 +1,72 @@
+namespace EmberCrest.Game.Hud.Readouts;
+
+/// <summary>The whole map in small, with a mark for everything that matters and a frame around what the camera sees.</summary>
+public sealed class Minimap : Component
+{
+    /// <summary>Shows the map's ground; the marks are its children.</summary>
+    public UiImage ground = null!;
+
+    public UiRect viewFrame = null!;
+
+    /// <summary>What is marked, from the bottom layer to the top.</summary>
+    public IReadOnlyList<MinimapLegend> legend = [];
+
+    private readonly List<UiImage> _marks = [];
+    private readonly List<SceneObject> _found = [];
+    private TileMap? _map;
+    private int _marksInUse;
+
+    protected override void OnStart()
+    {
+        _map = Find.One<TileMap>();
+        ground.Sprite = _map?.Ground;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (!_map.IsAlive())
+        {
+            return;
+        }
+
+        var world = new Rect(_map.Position - _map.PixelSize with { X = 0 }, _map.Position + _map.PixelSize with { Y = 0 });
+        var scale = ground.Owner.Rect().Size / world.Size;
+        if (Camera.Main is { } camera)
+        {
+            var view = new Rect(world.Clamp(camera.WorldRect.Min), world.Clamp(camera.WorldRect.Max));
+            viewFrame.AnchoredPosition = (view.Centre - world.Centre) * scale;
+            viewFrame.Size = view.Size * scale;
+        }
+
+        _marksInUse = 0;
+        for (int i = 0; i < legend.Count; i++)
+        {
+            _found.Clear();
+            Find.AllTagged(legend[i].Tag, _found);
+            foreach (var thing in _found)
+            {
+                Mark(legend[i], (world.Clamp(thing.Position) - world.Centre) * scale);
+            }
+        }
+
+        for (int i = _marksInUse; i < _marks.Count; i++)
+        {
+            _marks[i].Owner.SetActive(false);
+        }
+    }
+
+    private void Mark(MinimapLegend kind, Vector2 place)
+    {
+        if (_marksInUse == _marks.Count)
+        {
+            _marks.Add(ground.Owner.AddUi("Mark", Anchor.Centre, Vector2.Zero, Vector2.Zero).Add<UiImage>());
+        }
+
+        var mark = _marks[_marksInUse++];
+        var rect = mark.Owner.Rect();
+        rect.AnchoredPosition = place;
+        rect.Size = new Vector2(kind.Size);
+        mark.Sprite = kind.Sprite;
+        mark.Owner.SetActive(true);
+    }
+}

@@ -1,0 +1,128 @@
+namespace EmberCrest.Game.Hud.Tutorials;
+
+/// <summary>The second tutorial: build a turret and two walls, fight, gather source and repair.</summary>
+public sealed partial class BattleTutorialManager : TutorialManagerBase
+{
+    private const float TutorialStartWaitTime = 1;
+    private const int StartIndex = 13;
+
+    /// <summary>Writes each step to the log.</summary>
+    public bool debugEnabled;
+
+    private double _waitTime;
+
+    public enum BattleTutorialState
+    {
+        Empty,
+        Intro,
+        SelectTurret,
+        BuildTurret,
+        BuildFirstWall,
+        BuildSecondWall,
+        BattleModeButton,
+        Melee,
+        Source,
+        StartRepair,
+        Ratchet,
+        Outro,
+        End,
+    }
+
+    public BattleTutorialState CurrentState { get; private set; }
+
+    protected override bool LogsProgress => debugEnabled;
+
+    public override void StartBuildMode()
+    {
+        base.StartBuildMode();
+        SetState(BattleTutorialState.Intro);
+    }
+
+    public override void StartBattleMode()
+    {
+        base.StartBattleMode();
+        SetState(BattleTutorialState.Melee);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        EventManager.Instance.Register<StartBattleModeTransition>(OnStartBattleTransition);
+        PrepareBuildBar();
+        Hide(replacementTurret.Owner, replacementWall1.Owner, replacementWall2.Owner);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventManager.Instance.OrNull()?.Unregister<StartBattleModeTransition>(OnStartBattleTransition);
+    }
+
+    protected override void StepLesson()
+    {
+        bool buildsAgain = CurrentState != BattleTutorialState.BattleModeButton;
+        if (DisplayInfoText(StopIndex(CurrentState), enableControls: buildsAgain))
+        {
+            return;
+        }
+
+        bool done = CurrentState switch
+        {
+            BattleTutorialState.Intro => StepIntro(),
+            BattleTutorialState.SelectTurret => StepSelectTurret(),
+            BattleTutorialState.BuildTurret => StepBuildTurret(),
+            BattleTutorialState.BuildFirstWall => StepBuildWall(wall1Spot, propsWhenDone: 2),
+            BattleTutorialState.BuildSecondWall => StepBuildWall(wall2Spot, propsWhenDone: 3),
+            BattleTutorialState.BattleModeButton => StepBattleModeButton(),
+            BattleTutorialState.Melee => StepMelee(),
+            BattleTutorialState.Source => StepSource(),
+            BattleTutorialState.StartRepair => player.CurrentState == HeroController.HeroState.Repairing,
+            BattleTutorialState.Ratchet => FirstBuildingIsWhole(),
+            BattleTutorialState.Outro => true,
+            _ => false,
+        };
+        if (done)
+        {
+            SetState(CurrentState + 1);
+        }
+    }
+
+    /// <summary>The page at which a state's box closes, which is also the first page of the next state.</summary>
+    private static int StopIndex(BattleTutorialState state) => state switch
+    {
+        BattleTutorialState.SelectTurret => 18,
+        BattleTutorialState.BuildTurret => 19,
+        BattleTutorialState.BuildFirstWall => 21,
+        BattleTutorialState.BuildSecondWall => 26,
+        BattleTutorialState.BattleModeButton => 29,
+        BattleTutorialState.Melee => 34,
+        BattleTutorialState.Source => 36,
+        BattleTutorialState.StartRepair => 40,
+        BattleTutorialState.Ratchet => 44,
+        BattleTutorialState.Outro => 45,
+        _ => 0,
+    };
+
+    private void SetState(BattleTutorialState state)
+    {
+        CurrentState = state;
+        if (state is >= BattleTutorialState.SelectTurret and <= BattleTutorialState.BattleModeButton)
+        {
+            OpenBuildPages(Math.Max(StartIndex, StopIndex(state - 1)));
+        }
+        else if (state is >= BattleTutorialState.Melee and <= BattleTutorialState.Outro)
+        {
+            OpenPages(StopIndex(state - 1));
+        }
+
+        if (state <= BattleTutorialState.BattleModeButton)
+        {
+            EnterBuildState(state);
+            LogProgress($"Starting: {state}");
+        }
+        else
+        {
+            EnterBattleState(state);
+        }
+    }
+}

@@ -1,0 +1,280 @@
+namespace EmberCrest.Game.Hud.Tutorials;
+
+/// <summary>The first tutorial: place five kinds of wall on their marks, then sell one.</summary>
+public sealed class BuildTutorialManager : TutorialManagerBase
+{
+    private const int PlaceWall1StopIndex = 7;
+    private const int PlaceWall23StopIndex = 9;
+    private const int PlaceWallCornerStopIndex = 11;
+    private const int SellStopIndex = 13;
+
+    /// <summary>The short, middle and long wall and the inner and outer corner, in the order in which they are taught.</summary>
+    public WallLesson[] walls = [];
+
+    public SceneObject uiGate = null!;
+    public UiButton sellButton = null!;
+
+    /// <summary>The buttons that no lesson uses: categories, materials, repair and start battle.</summary>
+    public UiButton[] lockedButtons = [];
+
+    public SceneObject uiSellArrow = null!;
+    public SceneObject uiSourceArrow = null!;
+
+    /// <summary>Seconds of game time before the first page.</summary>
+    public float tutorialStartWaitTime = 1;
+
+    private double _waitTime;
+    private int _wall;
+    private int _selectionIndex = 1;
+
+    public enum BuildTutorialState
+    {
+        Empty,
+        Intro,
+        PlaceWall1,
+        PlaceWall23,
+        PlaceWallCorners,
+        Sell,
+        End,
+    }
+
+    public BuildTutorialState CurrentState { get; private set; }
+
+    protected override bool LogsProgress => GameManager.Instance.DebugLogBuildTutorial;
+
+    public override void StartBuildMode()
+    {
+        base.StartBuildMode();
+
+        // This map has no battle to go on to.
+        Builder.TimerStopped = true;
+        SetState(BuildTutorialState.Intro);
+    }
+
+    public void OnSelectWall1() => OnSelectWall(0);
+
+    public void OnSelectWall2() => OnSelectWall(1);
+
+    public void OnSelectWall3() => OnSelectWall(2);
+
+    public void OnSelectWall4() => OnSelectWall(3);
+
+    public void OnSelectWall5() => OnSelectWall(4);
+
+    public void OnSelectSell()
+    {
+        Hide(uiSellArrow);
+        ShowWallArrows(true);
+    }
+
+    /// <summary>Switches the controller's selection frame of a wall, counted from 1.</summary>
+    public void ChangeHighlight(int index, bool isOn)
+    {
+        if (index >= 1 && index <= walls.Length)
+        {
+            walls[index - 1].Slot.Highlight.SetActive(isOn);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var wall in walls)
+        {
+            Hide(wall.Slot.Image, wall.Slot.Arrow, wall.Spot.Guide);
+            wall.Button.Owner.SetActive(wall == walls[0]);
+        }
+
+        Hide(uiGate);
+        Lock([sellButton, .. lockedButtons]);
+    }
+
+    protected override void StepLesson()
+    {
+        switch (CurrentState)
+        {
+            case BuildTutorialState.Intro:
+                GameManager.Instance.CameraControl?.SetCameraControls(true);
+                if (Clock.Time > _waitTime)
+                {
+                    SetState(BuildTutorialState.PlaceWall1);
+                }
+
+                break;
+            case BuildTutorialState.PlaceWall1:
+                StepWalls(PlaceWall1StopIndex, wallsWhenDone: 1);
+                break;
+            case BuildTutorialState.PlaceWall23:
+                StepWalls(PlaceWall23StopIndex, wallsWhenDone: 3);
+                break;
+            case BuildTutorialState.PlaceWallCorners:
+                StepWalls(PlaceWallCornerStopIndex, wallsWhenDone: 5);
+                break;
+            case BuildTutorialState.Sell:
+                StepSell();
+                break;
+        }
+    }
+
+    private void SetState(BuildTutorialState state)
+    {
+        CurrentState = state;
+        switch (state)
+        {
+            case BuildTutorialState.Intro:
+                _waitTime = Clock.Time + tutorialStartWaitTime;
+                BeginIntro();
+                OpenButton(null);
+                break;
+            case BuildTutorialState.PlaceWall1:
+                infoUI.SetInfoTitle("build_tutorial_title");
+                BeginWalls(firstPage: 1, count: 1);
+                break;
+            case BuildTutorialState.PlaceWall23:
+                BeginWalls(PlaceWall1StopIndex, count: 2);
+                Show(uiSourceArrow);
+                break;
+            case BuildTutorialState.PlaceWallCorners:
+                BeginWalls(PlaceWall23StopIndex, count: 2);
+                break;
+            case BuildTutorialState.Sell:
+                BeginSell();
+                break;
+            case BuildTutorialState.End:
+                EventManager.Instance.Fire(new BattleVictoryEvent());
+                return;
+        }
+
+        LogProgress($"Starting: {state}");
+    }
+
+    private void BeginWalls(int firstPage, int count)
+    {
+        OpenBuildPages(firstPage);
+        foreach (var wall in walls.AsSpan(_wall, count))
+        {
+            Show(wall.Button.Owner, wall.Spot.Guide);
+        }
+
+        MoveSelection(1);
+        TeachWall();
+    }
+
+    private void TeachWall()
+    {
+        var wall = walls[_wall];
+        Hide(wall.Spot.Barrier);
+        Show(wall.UiArrow, wall.Slot.Image, wall.Slot.Arrow);
+    }
+
+    private void StepWalls(int stopIndex, int wallsWhenDone)
+    {
+        if (DisplayInfoText(stopIndex, enableControls: true))
+        {
+            return;
+        }
+
+        Hide(uiSourceArrow);
+        OpenButton(walls[_wall]);
+        if (PropStep != 0)
+        {
+            int reachable = _wall + 1;
+            MoveSelection((_selectionIndex - 1 + PropStep + reachable) % reachable + 1);
+        }
+
+        PlaceByController(_selectionIndex == _wall + 1 ? walls[_wall].Prop : null);
+        if (NumberBuildingsPlaced > _wall)
+        {
+            FinishWall(wallsWhenDone);
+        }
+        else if (Builder.selectedProp.IsAlive())
+        {
+            OnSelectWall(_wall);
+        }
+    }
+
+    private void FinishWall(int wallsWhenDone)
+    {
+        var wall = walls[_wall++];
+        FixLastProp();
+        OpenButton(null);
+        Hide(wall.UiArrow, wall.Slot.Arrow, wall.Spot.Arrow, wall.Spot.Guide);
+        if (_wall == wallsWhenDone)
+        {
+            LogProgress($"Ending: {CurrentState}");
+            SetState(CurrentState + 1);
+            return;
+        }
+
+        LogProgress($"Placed: {CurrentState}");
+        Builder.OnTutorialDeselect();
+        TeachWall();
+    }
+
+    private void BeginSell()
+    {
+        NumberBuildingsPlaced = walls.Length;
+        OpenBuildPages(PlaceWallCornerStopIndex);
+        sellButton.Interactable = true;
+        ReleasePlacedProps();
+        Show(uiSellArrow);
+    }
+
+    // Building stays locked here; selling works all the same.
+    private void StepSell()
+    {
+        if (DisplayInfoText(SellStopIndex, enableControls: false))
+        {
+            return;
+        }
+
+        if (PadActions is { } actions)
+        {
+            ShowWallArrows(true);
+            if (actions.Sell.WasPressed)
+            {
+                Builder.SellProp();
+            }
+        }
+
+        if (NumberBuildingsPlaced < walls.Length)
+        {
+            ShowWallArrows(false);
+            Hide(uiSellArrow);
+            SetState(BuildTutorialState.End);
+        }
+    }
+
+    private void OnSelectWall(int index)
+    {
+        Hide(walls[index].UiArrow);
+        Show(walls[index].Spot.Arrow);
+    }
+
+    /// <summary>Opens one wall's button and closes the others.</summary>
+    private void OpenButton(WallLesson? open)
+    {
+        for (int i = 0; i < walls.Length; i++)
+        {
+            bool isOpen = ReferenceEquals(walls[i], open);
+            walls[i].Button.Interactable = isOpen;
+            SetPropButonObjRaycast(i, isOpen);
+            SetButtonImageColor(walls[i].Button, isOpen);
+        }
+    }
+
+    private void MoveSelection(int index)
+    {
+        ChangeHighlight(_selectionIndex, false);
+        _selectionIndex = index;
+        ChangeHighlight(index, true);
+    }
+
+    private void ShowWallArrows(bool visible)
+    {
+        foreach (var wall in walls)
+        {
+            wall.Spot.Arrow.SetActive(visible);
+        }
+    }
+}
