@@ -1,2 +1,3 @@
 global using EmberCrest.Content;
+global using EmberCrest.Content.FrontEnd.Travel;
 global using EmberCrest.Content.UiKit;
