@@ -1,0 +1,3 @@
+global using HeroState = EmberCrest.Game.Hero.Control.HeroController.HeroState;
+global using SpecialAttackType = EmberCrest.Game.Hero.Minigames.SpecialAttackBase.SpecialAttackType;
+global using SuperMoveTypes = EmberCrest.Game.Hero.Powers.HeroSkillController.SuperMoveTypes;
