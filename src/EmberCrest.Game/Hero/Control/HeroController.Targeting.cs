@@ -10,6 +10,8 @@ public sealed partial class HeroController
     private SceneObject? _npcTarget;
     private SceneObject? _interactTarget;
 
+    public bool HasEnemyInReach => _selectedTarget.IsAlive();
+
     /// <summary>Marks the nearest enemy, damaged building and interactable; when asked, also sets to work on one.</summary>
     public void FindTarget(bool changeState)
     {

@@ -1,0 +1,91 @@
+namespace EmberCrest.Game.Hero.TouchButtons;
+
+/// <summary>Two touch buttons that cycle through the unlocked specials and supers.</summary>
+public sealed class PowerSelectionTouchUI : Component
+{
+    public SpecialButtonData[] specialButtonDataArray = [];
+    public SuperButtonData[] superButtonDataArray = [];
+    public SceneObject specialSelectionContainerGo = null!;
+    public SceneObject superSelectionContainerGo = null!;
+    public UiImage specialButtonMainIcon = null!;
+    public UiImage superButtonMainIcon = null!;
+
+    private List<SpecialButtonData> _activeSpecials = [];
+    private List<SuperButtonData> _activeSupers = [];
+    private HeroSkillController? _skills;
+
+    public void SpecialAttackPressed()
+    {
+        if (After(_activeSpecials, entry => entry.type == _skills?.ActiveSpecialType) is { } next)
+            HeroSkillController.FireEventOnSpecialSelected(next.type);
+        UpdatePower();
+    }
+
+    /// <summary>The icon follows what the hero accepted, so during a super it stays as it is.</summary>
+    public void SuperPowerPressed()
+    {
+        if (After(_activeSupers, entry => entry.type == _skills?.ActiveSuper) is { } next)
+            HeroSkillController.FireEventOnSuperMoveChanged(next.type);
+        UpdatePower();
+    }
+
+    protected override void OnStart()
+    {
+        _skills = GameManager.Instance.HeroController?.HeroSpecialSkillController;
+        _activeSpecials = Unlocked(specialButtonDataArray, PowerUnlocks.SpecialCount,
+            entry => entry.type != SpecialAttackType.Repair && PowerUnlocks.Has(entry.type), entry => entry.type);
+        _activeSupers = Unlocked(superButtonDataArray, PowerUnlocks.SuperCount, entry => PowerUnlocks.Has(entry.type), entry => entry.type);
+        specialSelectionContainerGo.SetActive(PowerUnlocks.SpecialCount > 0);
+        superSelectionContainerGo.SetActive(PowerUnlocks.SuperCount > 0);
+        UpdatePower();
+    }
+
+    protected override void OnEnable() => UpdatePower();
+
+    private static List<T> Unlocked<T>(T[] entries, int count, Predicate<T> isUnlocked, Func<T, Enum> kindOf) where T : ButtonData
+    {
+        List<T> unlocked = [];
+        foreach (var entry in entries)
+        {
+            if (!isUnlocked(entry))
+                entry.iconImage.Enabled = false;
+            else if (unlocked.Count < count)
+                unlocked.Add(entry);
+            else
+                Log.Error($"LogError: Index out of bounds [{unlocked.Count}] Count: {count} type: {kindOf(entry)}");
+        }
+        return unlocked;
+    }
+
+    private static T? After<T>(List<T> entries, Predicate<T> isCurrent) where T : ButtonData
+    {
+        int current = entries.FindIndex(isCurrent);
+        return current < 0 ? null : entries[(current + 1) % entries.Count];
+    }
+
+    private static void ShowEntry(ButtonData entry, bool selected, UiImage mainIcon)
+    {
+        entry.background.Enabled = selected;
+        if (!selected)
+            return;
+        mainIcon.Sprite = entry.iconImage.Sprite;
+        mainIcon.Colour = entry.iconImage.Colour;
+    }
+
+    private void UpdatePower()
+    {
+        if (_skills is null)
+            return;
+        foreach (var entry in specialButtonDataArray)
+            ShowEntry(entry, entry.type == _skills.ActiveSpecialType, specialButtonMainIcon);
+        foreach (var entry in superButtonDataArray)
+            ShowEntry(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
+    }
+
+    /// <summary>A power's small icon, and the background that marks it as chosen.</summary>
+    public abstract record ButtonData(UiImage iconImage, UiImage background);
+
+    public sealed record SpecialButtonData(SpecialAttackType type, UiImage iconImage, UiImage background) : ButtonData(iconImage, background);
+
+    public sealed record SuperButtonData(SuperMoveTypes type, UiImage iconImage, UiImage background) : ButtonData(iconImage, background);
+}
