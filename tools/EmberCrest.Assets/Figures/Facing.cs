@@ -1,0 +1,12 @@
+namespace EmberCrest.Assets.Figures;
+
+/// <summary>A view in which a figure is drawn. Some are mirrored, to keep the weapon on the side where it shows.</summary>
+public sealed record Facing(string Suffix, float Turn, bool IsMirrored = false)
+{
+    public static readonly Facing[] FrontAndBack = [new("_Front", 184), new("_Back", 94, IsMirrored: true)];
+
+    public static readonly Facing[] AllRound =
+        [new("_Down", 225), new("_LeftDown", 180), new("_Left", 141, true), new("_LeftUp", 90, true), new("_Up", 45)];
+
+    public Model Apply(Model model) => (IsMirrored ? model.Mirrored() : model).Turned(Turn);
+}

@@ -1,0 +1,53 @@
+namespace EmberCrest.Assets.Figures;
+
+/// <summary>Orders all that the game shows of a figure: its clips, its picture and its portrait.</summary>
+public static class FigureOrders
+{
+    const float PictureTurn = 203;
+    static readonly Vector3 s_studioSun = Vector3.Normalize(new(-.9f, -.3f, .62f));
+
+    public static void AddFigure(this Workshop shop, Figure figure)
+    {
+        shop.Sheet(figure.Name);
+        var lens = new Lens { Density = figure.Density };
+        foreach (var act in figure.Acts)
+        {
+            var (frames, loops) = TimingOf(act);
+            var shadows = act is Act.Idle or Act.Attack or Act.Repair or Act.Guard or Act.Mound ? Shadows.Shared : Shadows.PerFrame;
+            foreach (var facing in figure.Facings)
+                shop.Clip($"Figures/{figure.Name}/{act}{facing.Suffix}", frames, time => facing.Apply(figure.Pose(new(act, time))),
+                    loops, lens, shadows);
+        }
+
+        shop.Sheet("Pictures");
+        shop.AddLikeness($"Pictures/{figure.Name}", figure, 160);
+        if (figure.Portrait is var (centre, span))
+        {
+            var close = new Lens
+            {
+                Frame = new(128),
+                Density = 2.5f,
+                Zoom = 128 / span,
+                Focus = Vector3.Transform(centre, Model.Pose(default, yaw: PictureTurn)),
+                Elevation = 14,
+                Ink = 1.5f,
+                Sun = s_studioSun,
+            };
+            shop.Model($"Portraits/{figure.Name}", () => figure.Pose(new(Act.Idle, 0)).Turned(PictureTurn), close, shadow: false);
+        }
+    }
+
+    /// <summary>The whole figure, filling a square.</summary>
+    public static void AddLikeness(this Workshop shop, string path, Figure figure, float size, float density = 2) =>
+        shop.Model(path, () => figure.Showcase().Turned(PictureTurn), Lens.Icon(size, density) with { Elevation = 18, Sun = s_studioSun },
+            shadow: false);
+
+    static (int Frames, bool Loops) TimingOf(Act act) => act switch
+    {
+        Act.Idle or Act.Rush or Act.Super => (6, true),
+        Act.Walk or Act.Run => (8, true),
+        Act.Guard or Act.Mound => (4, true),
+        Act.Death or Act.Special => (8, false),
+        _ => (6, false),
+    };
+}
