@@ -1,0 +1,22 @@
+var verbs = typeof(IVerb).Assembly.GetTypes()
+    .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IVerb)))
+    .Select(type => (IVerb)Activator.CreateInstance(type)!)
+    .OrderBy(verb => verb.Usage)
+    .ToList();
+
+if (verbs.Find(verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine("Plays Ember Crest by its inputs. Verbs:");
+    foreach (var verb in verbs) Console.Error.WriteLine($"  {verb.Usage}\n      {verb.Summary}");
+    return 2;
+}
+
+try
+{
+    return chosen.Run(new Arguments(args[1..]));
+}
+catch (PlaytestException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

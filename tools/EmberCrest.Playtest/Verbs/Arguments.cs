@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace EmberCrest.Playtest.Verbs;
+
+/// <summary>The words of the command line after the verb.</summary>
+public sealed class Arguments(string[] words)
+{
+    /// <summary>The words before the first option.</summary>
+    public string[] Plain { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
+
+    public bool Has(string option) => words.Contains(option);
+
+    public string? Text(string option) =>
+        Has(option) ? words.ElementAtOrDefault(Array.IndexOf(words, option) + 1) ?? throw new PlaytestException($"{option} needs a value.") : null;
+
+    public int Number(string option, int fallback)
+    {
+        if (Text(option) is not { } text) return fallback;
+        return int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new PlaytestException($"{option} needs a number.");
+    }
+}
