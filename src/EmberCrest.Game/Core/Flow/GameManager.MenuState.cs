@@ -1,0 +1,65 @@
+namespace EmberCrest.Game.Core.Flow;
+
+public sealed partial class GameManager
+{
+    /// <summary>The main menu, and the ways out of it.</summary>
+    private sealed class MenuState : FSM<GameManager>.State
+    {
+        public override void Init()
+        {
+            var bus = EventManager.Instance;
+            bus.Register<StartNewGameEvent>(OnNewGameEvent);
+            bus.Register<LoadSavedGameEvent>(OnLoadSavedGameEvent);
+            bus.Register<StartCreditsEvent>(OnStartCredits);
+            bus.Register<StartMeriselDefenseEvent>(OnStartMeriselDefense);
+        }
+
+        public override void CleanUp()
+        {
+            var bus = EventManager.Instance;
+            bus.Unregister<StartNewGameEvent>(OnNewGameEvent);
+            bus.Unregister<LoadSavedGameEvent>(OnLoadSavedGameEvent);
+            bus.Unregister<StartCreditsEvent>(OnStartCredits);
+            bus.Unregister<StartMeriselDefenseEvent>(OnStartMeriselDefense);
+        }
+
+        public override void OnEnter(FSM<GameManager>.State? previous)
+        {
+            var game = Context;
+
+            // The endless defence unlocks by checkpoint, and watching the credits is no progress.
+            if (game.CameToCreditsFromMenu)
+                game.CurrentCheckpoint = game._gameSave?.currentCheckPoint ?? 0;
+
+            game.CurrentState = GameState.Menu;
+            game.IsMeriselDefenseMode = false;
+            game.MeriselDefenceWaveNumber = 0;
+            game.CameToCreditsFromMenu = false;
+            game.sourceBeforeBattle = NoBattleSource;
+            game.modeActive = false;
+            game.pauseMenuAllowed = false;
+        }
+
+        private void OnNewGameEvent(Event e)
+        {
+            if (Context.IsSwitchingScenes)
+                return;
+
+            Context.ResyncWithSave();
+            Context.LoadCheckpointFromSave();
+        }
+
+        private void OnLoadSavedGameEvent(Event e) => Context.LoadCheckpointFromSave();
+
+        private void OnStartCredits(Event e)
+        {
+            if (!Context.TryLoadCheckpoint(CreditsCheckpoint))
+                return;
+
+            Context.CameToCreditsFromMenu = true;
+            Context.SetState(GameState.Cinematic);
+        }
+
+        private void OnStartMeriselDefense(Event e) => Context.LoadMeriselDefense();
+    }
+}

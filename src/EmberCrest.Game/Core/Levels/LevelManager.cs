@@ -1,0 +1,160 @@
+namespace EmberCrest.Game.Core.Levels;
+
+/// <summary>The controller of one level: announces how it begins, starts its phases and decides victory or defeat.</summary>
+public class LevelManager : Component
+{
+    private const int FreeRoamSpeed = 100;
+
+    protected BuildManager? _buildManager;
+    protected BattleManager? _battleManager;
+    protected GameMode _gameMode;
+    protected HeroController? _hero;
+
+    private PauseMenu? _pauseMenu;
+
+    public event Action<bool>? OnFreeRoamingChanged;
+
+    public BuildManager? BuildManager => _buildManager;
+
+    public BattleManager? BattleManager => _battleManager;
+
+    public bool IsFreeRoamActive { get; private set; }
+
+    /// <summary>The level's pause menu; the first one to register stays.</summary>
+    public PauseMenu? PauseMenu
+    {
+        get => _pauseMenu = _pauseMenu.OrNull() ?? Find.One<PauseMenu>();
+        set => _pauseMenu = _pauseMenu.OrNull() ?? value;
+    }
+
+    protected override int Priority => StartOrder.LevelManager;
+
+    public GameMode GetCurrentGameMode() => _gameMode;
+
+    public double GetModeRemainingTime() => _gameMode switch
+    {
+        GameMode.BuildMode => _buildManager?.modeTimeRemaining ?? 0,
+        GameMode.BattleMode => _battleManager?.modeTimeRemaining ?? 0,
+        _ => 0,
+    };
+
+    public virtual void StartBuildMode()
+    {
+        if (!_buildManager.IsAlive())
+            return;
+
+        _gameMode = GameMode.BuildMode;
+        _buildManager.StartBuildMode();
+    }
+
+    public virtual void StartBattleMode()
+    {
+        if (!_battleManager.IsAlive())
+            return;
+
+        _gameMode = GameMode.BattleMode;
+        _battleManager.StartBattleMode();
+        if (_hero.IsAlive())
+            _hero.Enabled = true;
+    }
+
+    /// <summary>The battle's time has run out: the map is won unless an objective is left undone.</summary>
+    public virtual void CheckIfVictorious()
+    {
+        if (!GameManager.Instance.IsMeriselDefenseMode && (Find.One<DestroyObjective>() is not null || AnyPointUncaptured()))
+            TriggerObjectiveFailure();
+        else
+            Win();
+    }
+
+    public void TriggerObjectiveFailure()
+    {
+        _battleManager.OrNull()?.EndBattleMode(false);
+        EventManager.Instance.Fire(new ProtectObjectiveDiedEvent());
+    }
+
+    public void OnObjectiveCaptured()
+    {
+        if (!AnyPointUncaptured() && GameManager.Instance.IsAlive() && !GameManager.Instance.IsGameOver)
+            Win();
+    }
+
+    /// <summary>Losing a protected building loses the map; of protected characters, only losing the last one does.</summary>
+    public void OnObjectiveDestroyed(bool isBuilding)
+    {
+        if (isBuilding || !Find.AllTagged(Tags.Objective).Exists(o => o.Get<CharacterHealthComponent>()?.currentHealth > 0))
+            TriggerObjectiveFailure();
+    }
+
+    /// <summary>Lets the player walk about in a story scene, or takes that away again.</summary>
+    public void SetFreeRoamActive(bool active)
+    {
+        if (active == IsFreeRoamActive)
+            return;
+
+        IsFreeRoamActive = active;
+        GameManager.Instance.IsFreeRoamActive = active;
+        OnFreeRoamingChanged?.Invoke(active);
+        if (active)
+            (_hero.OrNull()?.Owner ?? Find.Tagged(Tags.Player))?.Get<TreadwinAgent>()?.SetCinematicSpeed(FreeRoamSpeed);
+    }
+
+    public void ReduceBattleModeRemainingTime(double seconds)
+    {
+        if (_gameMode == GameMode.BattleMode && _battleManager.IsAlive())
+            _battleManager.modeTimeRemaining -= seconds;
+    }
+
+    public void LoadNextLevel() => GameManager.Instance.LoadNextScene();
+
+    protected override void OnStart()
+    {
+        var game = GameManager.Instance;
+        EventManager.Instance.Register<StartBuildMode>(OnStartBuildMode);
+        EventManager.Instance.Register<StartBattleMode>(OnStartBattleMode);
+        _buildManager = Get<BuildManager>() ?? Find.One<BuildManager>();
+        _battleManager = Get<BattleManager>() ?? Find.One<BattleManager>();
+
+        if (game.CurrentConfigData.IsCinematic)
+            EventManager.Instance.Fire(new StartCinematic());
+        else
+            StartRoutine(BeginLevel());
+
+        ProgressionManager.Instance.UnlockDay();
+        MouseCursor.Visible = !game.ControllerMode;
+        MouseCursor.Lock = game.ControllerMode ? CursorLock.Locked : CursorLock.Confined;
+        _hero = game.HeroController;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.Unregister<StartBuildMode>(OnStartBuildMode);
+        EventManager.Instance.Unregister<StartBattleMode>(OnStartBattleMode);
+    }
+
+    private static bool AnyPointUncaptured() =>
+        Find.AllTagged(Tags.Interactable).Exists(o => o.Get<InteractableObjective>() is { HasBeenCaptured: false });
+
+    private void OnStartBuildMode(Event e) => StartBuildMode();
+
+    private void OnStartBattleMode(Event e) => StartBattleMode();
+
+    private void Win()
+    {
+        _battleManager.OrNull()?.EndBattleMode(true);
+        EventManager.Instance.Fire(new BattleVictoryEvent());
+    }
+
+    private IEnumerator<Wait> BeginLevel()
+    {
+        // Everything else in the level starts, and registers its listeners, first.
+        yield return Wait.Frame;
+
+        _hero = _hero.OrNull() ?? GameManager.Instance.HeroController;
+        _hero?.Enabled = false;
+
+        var hasBuildPhase = GameManager.Instance.CurrentConfigData.BuildTime != 0;
+        _gameMode = hasBuildPhase ? GameMode.BuildMode : GameMode.BattleMode;
+        EventManager.Instance.Fire(hasBuildPhase ? new StartBuildModeTransition() : new StartBattleModeTransition());
+    }
+}

@@ -1,0 +1,73 @@
+using System.Formats.Nrbf;
+
+namespace EmberCrest.Game.Core.Nrbf;
+
+/// <summary>Reads an MS-NRBF stream as data only: no type is loaded, unknown classes are refused and every length is bounded.</summary>
+public static class NrbfReader
+{
+    public const int MaxBytes = 8 << 20;
+    public const int MaxItems = 1 << 15;
+
+    private static readonly string[] CollectionClasses = [NrbfCollections.ListClass, NrbfCollections.MapClass, NrbfCollections.PairClass];
+
+    /// <summary>Decodes a stream that holds only the given classes, lists and maps, and converts its root.</summary>
+    /// <exception cref="InvalidDataException">The stream is damaged, too large or of another shape.</exception>
+    public static T Read<T>(byte[] bytes, NrbfType[] classes, Func<ClassRecord, T> convert)
+    {
+        if (bytes.Length > MaxBytes)
+            throw new InvalidDataException("The stream is too long.");
+
+        try
+        {
+            var root = NrbfDecoder.Decode(new MemoryStream(bytes), out var records);
+            foreach (var record in records.Values)
+                Check(record, classes);
+            return convert((ClassRecord)root);
+        }
+        catch (Exception e) when (e is not (InvalidDataException or OutOfMemoryException))
+        {
+            // The decoder reports a bad stream with a dozen kinds of exception; callers need to know only one.
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
+    public static ClassRecord Expect(this ClassRecord? record, NrbfType type) =>
+        record is not null && record.TypeName.FullName == type.Name ? record : throw new InvalidDataException($"Expected a {type.Name}.");
+
+    /// <summary>An object member, or null when it is null or absent.</summary>
+    public static ClassRecord? Optional(this ClassRecord owner, string member) =>
+        owner.HasMember(member) ? owner.GetClassRecord(member) : null;
+
+    /// <summary>A member that is a list of numbers or strings; empty when it is missing.</summary>
+    public static List<T> ValueList<T>(this ClassRecord owner, string member) => owner.Optional(member)?.ValueItems<T>() ?? [];
+
+    /// <summary>A member that is a list of objects; empty when it is missing.</summary>
+    public static List<ClassRecord> ObjectList(this ClassRecord owner, string member) => owner.Optional(member)?.ObjectItems() ?? [];
+
+    /// <summary>A member that is a map with string keys; empty when it is missing.</summary>
+    public static Dictionary<string, T> Map<T>(this ClassRecord owner, string member) =>
+        owner.Optional(member) is { } map && map.HasMember("KeyValuePairs")
+            ? Elements<SerializationRecord>(map, "KeyValuePairs").Cast<ClassRecord>()
+                .ToDictionary(pair => pair.GetString("key")!, pair => (T)pair.GetRawValue("value")!)
+            : [];
+
+    public static List<T> ValueItems<T>(this ClassRecord list) => [.. Elements<T>(list, "_items")[..list.GetInt32("_size")]!];
+
+    public static List<ClassRecord> ObjectItems(this ClassRecord list) => [.. list.ValueItems<SerializationRecord>().Cast<ClassRecord>()];
+
+    private static T?[] Elements<T>(ClassRecord owner, string member) => ((SZArrayRecord<T>)owner.GetArrayRecord(member)!).GetArray();
+
+    private static void Check(SerializationRecord record, NrbfType[] classes)
+    {
+        if (record is ArrayRecord array && (array.Rank != 1 || array.Lengths[0] > MaxItems))
+            throw new InvalidDataException("An array is too large.");
+        if (record is not ClassRecord { TypeName: var type })
+            return;
+
+        var known = type.IsConstructedGenericType
+            ? CollectionClasses.Contains(type.GetGenericTypeDefinition().FullName)
+            : classes.Any(allowed => allowed.Name == type.FullName);
+        if (!known)
+            throw new InvalidDataException($"The class {type.FullName} does not belong in this file.");
+    }
+}
