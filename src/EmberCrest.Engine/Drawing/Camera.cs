@@ -48,7 +48,7 @@ public sealed class Camera : Component
 
     public Rect WorldRect => Rect.Around(Position, ViewSize);
 
-    internal Vector2 SurfaceSize => Target is null ? new(Screen.Width, Screen.Height) : new(Target.Width, Target.Height);
+    internal Vector2 SurfaceSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
 
     private Vector2 ViewSize => new(2 * Size * Aspect, 2 * Size);
 

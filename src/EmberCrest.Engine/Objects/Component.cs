@@ -91,6 +91,9 @@ public abstract partial class Component : Living
 
     protected virtual void OnScreenResized() { }
 
+    /// <summary>The component has just been put on its object, which may still be asleep.</summary>
+    internal virtual void OnAdded() { }
+
     private protected virtual void OnAnimate() { }
 
     /// <summary>The object has been hidden, whether or not this component was enabled.</summary>

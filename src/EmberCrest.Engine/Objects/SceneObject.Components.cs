@@ -18,6 +18,7 @@ public sealed partial class SceneObject
         _components.Add(component);
         Wants |= component.Wants;
         _hasColliders |= component is Collider;
+        component.OnAdded();
         if (!ActiveInHierarchy) return component;
 
         World.Objects.Index.Add(component);

@@ -86,6 +86,7 @@ public sealed partial class SceneObject : Living
             var inherited = parent?.Scale ?? Vector2.One;
             if (inherited.X != 0 && inherited.Y != 0) LocalScale = scale / inherited;
         }
+        Get<UiRect>()?.Rehang(keepWorldPosition);
         RefreshActivity();
         for (int i = 0; i < _components.Count; i++) _components[i].Run(Steps.ParentChanged);
     }

@@ -124,7 +124,7 @@ public sealed class FrameComposer
             }
         }
 
-        _painter.Look(Matrix3x2.Identity, new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height)));
+        _painter.Look(Matrix3x2.Identity, new Rect(Vector2.Zero, Screen.Size));
         foreach (var canvas in _canvases)
         {
             canvas.Draw(_painter);

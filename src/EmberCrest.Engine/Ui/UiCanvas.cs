@@ -46,7 +46,7 @@ public sealed class UiCanvas : UiElement
 
     internal int LayerRank => SortingLayers.Rank(SortingLayer);
 
-    protected override int Priority => int.MinValue;
+    protected override int Priority => First;
 
     private UiCanvas? Outer => Around(Owner.Parent);
 
@@ -74,7 +74,7 @@ public sealed class UiCanvas : UiElement
             return;
         }
 
-        var screen = new Vector2(Screen.Width, Screen.Height);
+        var screen = Screen.Size;
         var factor = ScaleFactor;
         Rect.Size = screen / factor;
         Owner.LocalScale = new Vector2(factor) / (Owner.Parent?.Scale ?? Vector2.One);
@@ -94,7 +94,7 @@ public sealed class UiCanvas : UiElement
         painter.Opacity = 1;
     }
 
-    protected internal override void OnAdded()
+    internal override void OnAdded()
     {
         base.OnAdded();
         FitToScreen();

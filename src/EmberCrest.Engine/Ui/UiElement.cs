@@ -5,5 +5,5 @@ public abstract class UiElement : Component
 {
     public UiRect Rect => field ??= Owner.Rect();
 
-    protected internal override void OnAdded() => _ = Rect;
+    internal override void OnAdded() => _ = Rect;
 }

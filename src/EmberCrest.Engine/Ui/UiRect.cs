@@ -73,7 +73,7 @@ public sealed class UiRect : Component
         }
     }
 
-    protected internal override void OnAdded()
+    internal override void OnAdded()
     {
         _isAttached = true;
         Arrange();

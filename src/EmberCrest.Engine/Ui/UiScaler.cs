@@ -34,12 +34,12 @@ public sealed class UiScaler : Component
     {
         get
         {
-            var ratio = new Vector2(Screen.Width, Screen.Height) / Reference;
+            var ratio = Screen.Size / Reference;
             return KeepsAllInView ? Math.Min(ratio.X, ratio.Y) : MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         }
     }
 
-    protected internal override void OnAdded() => OnEnable();
+    internal override void OnAdded() => OnEnable();
 
     protected override void OnEnable()
     {
