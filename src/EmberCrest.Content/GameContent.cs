@@ -12,5 +12,6 @@ public static class GameContent
 
     private static void Register(Catalog catalog)
     {
+        FrontEndContent.Register(catalog);
     }
 }

@@ -36,6 +36,7 @@ global using EmberCrest.Game.FrontEnd.Menus;
 global using EmberCrest.Game.FrontEnd.Options;
 global using EmberCrest.Game.FrontEnd.Pausing;
 global using EmberCrest.Game.FrontEnd.ScriptActions;
+global using EmberCrest.Game.FrontEnd.ScriptActions.General;
 global using EmberCrest.Game.FrontEnd.Splash;
 global using EmberCrest.Game.FrontEnd.WorldMap;
 global using EmberCrest.Game.Hero;

@@ -59,5 +59,9 @@ public static class App
         else Log.Warning($"Not a web address, so not opened: {address}");
     }
 
+    /// <summary>Opens one of the game's own pages, content/<paramref name="path"/>.html, in the browser.</summary>
+    public static void OpenBundledPage(string path) =>
+        Platform.OpenUrl(new Uri(Path.Combine(AppContext.BaseDirectory, "content", path + ".html")));
+
     public static void Quit() => Platform.Quit();
 }

@@ -21,5 +21,5 @@ public static class MenuSelection
 
     public static UiControl? FirstUsable(SceneObject? panel) => panel?.GetAllInChildren<UiControl>().Find(IsUsable);
 
-    public static bool IsUsable(UiControl? control) => control is { IsActiveAndEnabled: true, Interactable: true, Navigable: true };
+    public static bool IsUsable(UiControl? control) => control is { IsUsable: true, Navigable: true };
 }

@@ -8,26 +8,28 @@ public sealed class LoadGameConfirmationUI : InGameConfirmationUI
 
     public override void PresseYes()
     {
-        if (!YesSelected)
+        if (IsOpen && YesSelected)
         {
-            SelectAnswer(true);
-            return;
+            EventManager.Instance.Fire(new ConfirmationUIConfimedYesEvent());
+            Close();
         }
-
-        EventManager.Instance.Fire(new ConfirmationUIConfimedYesEvent());
-        Close();
+        else if (IsOpen)
+        {
+            SelectYes();
+        }
     }
 
     public override void PressedNo()
     {
-        if (YesSelected)
+        if (IsOpen && !YesSelected)
         {
-            SelectAnswer(false);
-            return;
+            EventManager.Instance.Fire(new ConfirmationUIConfimedNoEvent());
+            Close();
         }
-
-        EventManager.Instance.Fire(new ConfirmationUIConfimedNoEvent());
-        Close();
+        else if (IsOpen)
+        {
+            SelectNo();
+        }
     }
 
     public override void SetText()

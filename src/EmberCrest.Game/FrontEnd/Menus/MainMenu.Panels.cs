@@ -107,7 +107,7 @@ public sealed partial class MainMenu
 
     public void PressedBack()
     {
-        if (_confirmationUI.interfacePanel.Owner.ActiveSelf && !_leaving)
+        if (_confirmationUI.IsOpen)
         {
             _confirmationUI.PressedNo();
             return;

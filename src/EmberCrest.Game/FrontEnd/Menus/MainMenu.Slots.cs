@@ -6,7 +6,6 @@ public sealed partial class MainMenu
 
     private bool _loadGameAvailable;
     private bool _newGame;
-    private bool _askingToOverwrite;
     private int _saveSlotIndex;
 
     public void PressedNewGame() => OpenSlots(newGame: true);
@@ -56,28 +55,16 @@ public sealed partial class MainMenu
             return;
         }
 
-        _askingToOverwrite = true;
         _confirmationUI.OpenConfirmationUI();
         MenuSelection.Select(ThisEventSystem, _confirmationUI.yesText.Owner.Parent?.Get<UiControl>());
     }
 
-    private void ConfirmLoadSave(ConfirmationUIConfimedYesEvent e)
-    {
-        if (_askingToOverwrite)
-        {
-            _askingToOverwrite = false;
-            LoadSlot(_saveSlotIndex, newGame: true);
-        }
-    }
+    private void ConfirmLoadSave(ConfirmationUIConfimedYesEvent e) => LoadSlot(_saveSlotIndex, newGame: true);
 
     private void UnConfirmLoadSave(ConfirmationUIConfimedNoEvent e)
     {
-        if (_askingToOverwrite)
-        {
-            _askingToOverwrite = false;
-            backButton.Interactable = true;
-            EnterLoadGame();
-        }
+        backButton.Interactable = true;
+        EnterLoadGame();
     }
 
     private void LoadSlot(int index, bool newGame)

@@ -30,8 +30,8 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
     /// <summary>Seconds of black between the fade and the start of a continued game, the credits or the defence.</summary>
     public float sceneTransitionWaitTime = 2f;
 
-    /// <summary>Where the terms of service and the privacy policy are read.</summary>
-    public string termsAddress = "", privacyPolicyAddress = "";
+    /// <summary>The content paths of the terms of service and the privacy policy.</summary>
+    public string termsPage = "", privacyPolicyPage = "";
 
     private bool _initialized;
     private bool _leaving;
@@ -158,13 +158,13 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
     public void PressedTerms()
     {
         Log.Info("Terms & Conditions");
-        App.OpenUrl(termsAddress);
+        App.OpenBundledPage(termsPage);
     }
 
     public void PressedPrivacyPolicy()
     {
         Log.Info("Privacy Policy");
-        App.OpenUrl(privacyPolicyAddress);
+        App.OpenBundledPage(privacyPolicyPage);
     }
 
     public static void GearInfoDebug(string text) => Log.Error("GearInfoDebug: " + text);

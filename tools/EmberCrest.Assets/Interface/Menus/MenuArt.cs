@@ -12,6 +12,7 @@ public sealed class MenuArt : IFamily
         shop.ButtonSet("UI/Menu/Back", 64, 64, 32, emblem: canvas => canvas.Wire("M30 20L18 32L30 44M19 32H46", Finish.Gold, 5));
         shop.ButtonSet("UI/Menu/Quit", 64, 64, 32, emblem: canvas => canvas.Wire("M23 23A13.5 13.5 0 1 0 41 23M32 16V32", Finish.Gold, 4.5f));
         shop.Picture("UI/Menu/Shade", 64, 8, Shade);
+        shop.Picture("UI/Menu/Ember", 16, 16, Ember);
         shop.Picture("UI/WindowIcon", 64, 64, WindowIcon, density: 2);
 
         shop.Widget("UI/Controls/Key", 32, 32, (canvas, box) => canvas.Slab(box, 7, (0, Finish.Ink), (1.2f, Finish.Iron), (3, Finish.RaisedSlate)), border: 8);
@@ -35,6 +36,13 @@ public sealed class MenuArt : IFamily
     {
         SKColor[] colours = [new(0xB012101C), new(0x8012101C), new(0x0012101C)];
         using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(62, 0), colours, SKShaderTileMode.Clamp) };
+        canvas.DrawPaint(paint);
+    }
+
+    private static void Ember(SKCanvas canvas)
+    {
+        SKColor[] colours = [new(0xFFFFF2C0), new(0xC0FF8A2C), new(0x00FF4A10)];
+        using var paint = new SKPaint { Shader = SKShader.CreateRadialGradient(new(8, 8), 8, colours, [0, 0.3f, 1], SKShaderTileMode.Clamp) };
         canvas.DrawPaint(paint);
     }
 
