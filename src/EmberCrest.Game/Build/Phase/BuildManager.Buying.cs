@@ -115,6 +115,7 @@ public sealed partial class BuildManager
         }
 
         prop.Initialize();
+        prop.Get<HealthComponent>()?.EnsureStarted();
         return prop;
     }
 

@@ -9,7 +9,6 @@ public sealed partial class BuildManager : Component
     private readonly List<InputHelper.UIElementData> hiddenCavasGroupList = [];
     private BuildUI? _buildUI;
     private PropOverlayButtonUI? propOverlayButtonUI;
-    private GameManager? _offsetSource;
 
     /// <summary>Locks buying, lifting, placing and rotating. Sell mode and repair mode still work.</summary>
     public bool ControlsDisabled { get; set; }
@@ -17,7 +16,7 @@ public sealed partial class BuildManager : Component
     public BuildUI? BuildMenuUI => _buildUI;
 
     /// <summary>How far above the pointer a carried prop floats, in screen units.</summary>
-    public float PropOverlayOffset { get; private set; } = 20;
+    public float PropOverlayOffset { get; set; } = 20;
 
     protected override int Priority => StartOrder.BuildManager;
 
@@ -46,7 +45,6 @@ public sealed partial class BuildManager : Component
             Log.Error("Build UI script not attached to the scene");
 
         RegisterMapProps();
-        FollowDeveloperOffset();
         EventManager.Instance.Register<StartBattleModeTransition>(OnBattleModeTransition);
     }
 
@@ -63,15 +61,8 @@ public sealed partial class BuildManager : Component
     protected override void OnDestroy()
     {
         EventManager.Instance.Unregister<StartBattleModeTransition>(OnBattleModeTransition);
-        _offsetSource?.OnPropOverlayOffsetChanged -= SetOverlayOffset;
         SetEnemiesTouchBuildings(true);
     }
-
-    private void FollowDeveloperOffset()
-    {
-    }
-
-    private void SetOverlayOffset(float offset) => PropOverlayOffset = offset;
 
     private void RestoreHiddenHud() => Pointer.ResetHiddenUIElements(hiddenCavasGroupList);
 }

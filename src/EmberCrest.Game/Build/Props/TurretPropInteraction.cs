@@ -3,10 +3,7 @@ namespace EmberCrest.Game.Build.Props;
 /// <summary>A turret or helper, which earns a bonus from the walls that continue its back edge.</summary>
 public sealed class TurretPropInteraction : PropInteraction
 {
-    /// <summary>An unforced recheck leaves exactly this count alone.</summary>
-    private const short SettledBonus = 50;
-
-    private static readonly Vector2 IconPosition = new(0, 110);
+    private static readonly Vector2 IconPosition = new(0, TurretConstants.TURRET_BONUS_ICON_YOFFSET);
 
     private SpriteRenderer? _icon;
 
@@ -29,7 +26,7 @@ public sealed class TurretPropInteraction : PropInteraction
 
     public void RecalculateConnectivity(bool forceRecheck)
     {
-        if (forceRecheck || ConnectivityBonus != SettledBonus)
+        if (forceRecheck || ConnectivityBonus != TurretConstants.CONNECTIVITY_LEVEL_THREE_BONUS)
             CalculateConnectivityBonus();
     }
 
@@ -58,9 +55,9 @@ public sealed class TurretPropInteraction : PropInteraction
     {
         var picture = level switch
         {
-            > 4 => Resources.Sprite("BonusIcons/turretBonus3"),
-            > 2 => Resources.Sprite("BonusIcons/turretBonus2"),
-            > 0 => Resources.Sprite("BonusIcons/turretBonus1"),
+            >= TurretConstants.LEVEL_THREE_CHAIN => Resources.Sprite("BonusIcons/turretBonus3"),
+            >= TurretConstants.LEVEL_TWO_CHAIN => Resources.Sprite("BonusIcons/turretBonus2"),
+            >= TurretConstants.LEVEL_ONE_CHAIN => Resources.Sprite("BonusIcons/turretBonus1"),
             _ => null,
         };
         if (picture is null)

@@ -1,0 +1,60 @@
+namespace EmberCrest.Content.Maps;
+
+/// <summary>Builds the lasting part of a scene: the grid, the ground's picture, the walkable area and the scenery.</summary>
+public static class GroundScene
+{
+    /// <summary>Builds a ground as a set for a story scene, with the buildings that its battles protect.</summary>
+    public static Ground Build(string groundName)
+    {
+        var file = MapFile.Load(groundName);
+        Build(file.Ground, file.Buildings);
+        return file.Ground;
+    }
+
+    public static void Build(Ground ground, IEnumerable<SceneryPiece> moreScenery)
+    {
+        SceneObject.Create("IsoWorld").Add(new IsoWorld { TileSize = MapGeometry.TileSize, TileHeight = MapGeometry.TileSize });
+
+        var picture = SceneObject.Create("Map");
+        picture.Position = new Vector2(ground.Bounds.Min.X, ground.Bounds.Max.Y);
+        var map = picture.Add(new TileMap
+        {
+            TilesWide = MapGeometry.TilesAcross,
+            TilesHigh = MapGeometry.TilesAcross,
+            PixelSize = ground.Size,
+            Ground = GroundPainter.Paint(ground),
+        });
+
+        var navigation = SceneObject.Create("Navigator");
+        navigation.Layer = Layer.NavMesh.ToIndex();
+        TileArea.AddTo(navigation, ground.Walkable);
+        navigation.Add(new Navigator { map = map });
+
+        var scenery = SceneObject.Create("Scenery");
+        foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)))
+            AddScenery(scenery, piece, inTheWay: piece.Kind.Blocks && piece.Footprint.Any(ground.Walkable.Contains));
+    }
+
+    /// <summary>Stands an object on the grid as something that is not the player's: nothing walks through it or is built on it.</summary>
+    public static void AddFootprint(SceneObject root, Vector2 footprint, PropCategory category, bool blocksWalkers = true)
+    {
+        root.Add(new IsoObject { Size = new Vector3(footprint, 4) });
+        root.Add(new IsoProp { propCategory = category, blockNavigation = blocksWalkers, rotation = 1 });
+        root.Add(new PolygonCollider { Points = MapGeometry.Outline(Vector2.Zero, footprint) });
+    }
+
+    private static void AddScenery(SceneObject parent, SceneryPiece piece, bool inTheWay)
+    {
+        var root = parent.AddChild(piece.Kind.Name, MapGeometry.ToScreen(piece.Corner));
+        piece.ShowOn(root);
+        if (!inTheWay)
+        {
+            root.Add(new DepthBox { Size = piece.Kind.Footprint });
+            return;
+        }
+
+        root.Tag = Tags.Props;
+        root.Layer = Layer.Props.ToIndex();
+        AddFootprint(root, piece.Kind.Footprint, PropCategory.Prop);
+    }
+}
