@@ -51,11 +51,6 @@ public class InGameConfirmationUI : HudComponent
     public void TurnOffPanel(Action? onComplete = null)
     {
         HudSound.Play(infoSound);
-        if (_lockedBuilding)
-        {
-            LockBuilding(false);
-        }
-
         _box.UIShrink(effectDuration, onComplete);
     }
 
@@ -129,6 +124,15 @@ public class InGameConfirmationUI : HudComponent
         if (GameManager.Instance.ControllerMode && UiEventSystem.Current is { Selected: null } system)
         {
             system.Selected = system.FirstSelected;
+        }
+    }
+
+    // Not sooner, or the press that closed the panel would also buy a prop.
+    protected override void OnAfterFrame()
+    {
+        if (_lockedBuilding && !IsOpen)
+        {
+            LockBuilding(false);
         }
     }
 

@@ -10,8 +10,7 @@ public sealed class InputNavigator : Component
             return;
         }
 
-        var next = system.Selected?.Get<UiControl>()?.FindNeighbour(-Vector2.UnitY);
+        var next = system.Selected?.Get<UiControl>()?.Neighbour(-Vector2.UnitY);
         system.Selected = next?.Owner ?? system.FirstSelected;
-        (next as UiInputField)?.Focus();
     }
 }

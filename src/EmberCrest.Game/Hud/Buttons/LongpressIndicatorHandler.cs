@@ -40,7 +40,7 @@ public sealed class LongpressIndicatorHandler : Component
     {
         if (!_isStaticPosActive)
         {
-            Position = InputHelper.SharedInstance.GetInputInWorldPosition(0) + _offset;
+            Position = InputHelper.SharedInstance().GetInputInWorldPosition(0) + _offset;
         }
     }
 

@@ -6,7 +6,7 @@ public static class HudInput
     public static bool AdvancePressed =>
         GameManager.Instance.ControllerMode ? ControllerManager.Instance.CA.Interact.WasPressed : PointerPressed;
 
-    public static bool PointerPressed => InputHelper.SharedInstance.GetInputDown(0, false);
+    public static bool PointerPressed => InputHelper.SharedInstance().GetInputDown(0, false);
 
     /// <summary>Presses made in the pause menu are not meant for the panels behind it.</summary>
     public static bool Paused => GameManager.Instance.CurrentLevelManager?.PauseMenu is { Paused: true };
