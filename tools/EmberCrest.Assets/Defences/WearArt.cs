@@ -1,0 +1,27 @@
+namespace EmberCrest.Assets.Defences;
+
+/// <summary>The damage stages and rubble of the player's defences, which all materials share by shape.</summary>
+public sealed class WearArt : IFamily
+{
+    public void Define(Workshop shop)
+    {
+        Stages(shop, "Tower", () => Plot.Square.Stand(Towers.Tower(Fabric.Metal, Surfaces.Iron)));
+        Stages(shop, "Helper", () => Plot.Square.Stand(Towers.Plinth(Fabric.Metal, Surfaces.Iron)));
+        foreach (var (name, plot, build) in Walls.Kinds)
+        {
+            foreach (int rotation in Plot.Rotations)
+                Stages(shop, $"{name}_{rotation}", () => plot.Stand(build(Fabric.Metal), rotation));
+        }
+        foreach (var fabric in Fabric.All)
+        {
+            foreach (var (deep, wide) in ((int, int)[])[(1, 1), (1, 2), (2, 1), (1, 3), (3, 1), (2, 2)])
+                shop.Model($"Props/Rubble/{fabric.Name}_{deep}x{wide}", () => Wear.Rubble(deep, wide, fabric.Trim, fabric.Body, fabric.Cap, fabric.Body));
+        }
+    }
+
+    static void Stages(Workshop shop, string shape, Func<Model> model)
+    {
+        foreach (int stage in (int[])[1, 2, 3])
+            shop.Sprite($"Props/Damage/{shape}_{stage}", () => Wear.Cracks(model(), stage));
+    }
+}
