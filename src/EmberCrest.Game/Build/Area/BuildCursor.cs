@@ -57,7 +57,7 @@ public sealed partial class BuildCursor : Component
         if (ControlsDisabled || !_isActive)
             return;
 
-        var stick = ControllerManager.Instance.Actions.Move.Value;
+        var stick = ControllerManager.Instance.CA.Move.Value;
         if (stick.Length() >= StickRest)
         {
             MoveTo(Position + stick * MoveSpeed * Clock.Delta);

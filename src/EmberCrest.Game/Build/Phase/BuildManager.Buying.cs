@@ -62,7 +62,7 @@ public sealed partial class BuildManager
 
         var original = prop.Require<PropInteraction>();
         original.ResetSpriteColor();
-        bool unlocked = (int)original.GetPropMaterial() < ProgressionManager.Instance.unlockedMaterials.Count;
+        bool unlocked = (int)original.GetPropMaterial() < ProgressionManager.Instance.MaterialTypes.Count;
         if (!createNewProp || !unlocked || Game.SourceAmount < original.sourceCost || !BuyCopy(original))
         {
             _buildUI?.RemovePropHighlight();

@@ -26,7 +26,7 @@ public sealed partial class BuildManager
             return;
 
         EnsureCursor();
-        var actions = ControllerManager.Instance.Actions;
+        var actions = ControllerManager.Instance.CA;
         if (actions.BuildEndButton.WasPressed && !TutorialModeActive)
             AskToStartBattle();
 

@@ -15,7 +15,7 @@ public sealed partial class BuildManager
         SpawnAll(Enumerable.Reverse(save.GetSavedProps()), markAsSaved: true);
         SpawnAll(Enumerable.Reverse(save.GetLastBattleProps()), markAsSaved: false);
         RecountAllTurrets();
-        RestoreObjectives(save.GetObjectivesHealth(), numberNamesakes: true);
+        RestoreObjectives(save.GetObjectivesHealth(), GameSave.ObjectivesByKey());
     }
 
     /// <summary>Brings back what survived the last wave of the endless defence.</summary>
@@ -23,7 +23,9 @@ public sealed partial class BuildManager
     {
         SpawnAll(Game.GetMeriselProps(), markAsSaved: true);
         RecountAllTurrets();
-        RestoreObjectives(Game.GetMeriselObjectivesHealth(), numberNamesakes: false);
+        RestoreObjectives(
+            Game.GetMeriselObjectivesHealth(),
+            Find.AllTagged(Tags.Objective).Select(objective => KeyValuePair.Create(objective.Name, objective)));
         Game.ClearMeriselProps();
     }
 
@@ -86,19 +88,13 @@ public sealed partial class BuildManager
             StorySave?.DeleteCurrentBattleProp(record.Name, record.Position);
     }
 
-    private static void RestoreObjectives(IReadOnlyDictionary<string, int> stored, bool numberNamesakes)
+    private static void RestoreObjectives(Dictionary<string, int> stored, IEnumerable<KeyValuePair<string, SceneObject>> objectives)
     {
         if (stored.Count == 0)
             return;
 
-        HashSet<string> seen = [];
-        int suffix = 1;
-        foreach (var objective in Find.AllTagged(Tags.Objective))
+        foreach (var (key, objective) in objectives)
         {
-            string key = objective.Name;
-            if (numberNamesakes && !seen.Add(key))
-                key = FormattableString.Invariant($"{key}_{suffix++}");
-
             var condition = objective.Get<HealthComponent>();
             bool known = stored.TryGetValue(key, out int health);
             if (known && health > 0)
@@ -112,10 +108,7 @@ public sealed partial class BuildManager
     private void SpawnAll(IEnumerable<SavedProp> records, bool markAsSaved)
     {
         foreach (var record in records.ToArray())
-        {
-            var location = new Vector2(record.xPos, record.yPos);
-            SpawnSavedProp(record.propName, record.propPath, location, record.propRotation, record.propHealth, markAsSaved);
-        }
+            SpawnSavedProp(record.propName, record.propPath, record.Position, record.propRotation, record.propHealth, markAsSaved);
     }
 
     private void RecountAllTurrets()
@@ -130,11 +123,7 @@ public sealed partial class BuildManager
         if (prop is not { IsASavedProp: true, Record: { } record } || StorySave is not { } save)
             return;
 
-        var tile = Tiles.At(record.Position);
-        var entry = save.GetSavedProps().Find(stored => Tiles.At(new Vector2(stored.xPos, stored.yPos)) == tile);
-        entry?.propName = prop.Name;
-        entry?.propPath = prop.GetPropPath();
-        save.UpdateSavedPropPosition(prop.Name, record.Position, prop.Position, prop.rotation);
+        save.UpdateSavedPropPosition(prop.Name, record.Position, prop.Position, prop.rotation, prop.GetPropPath());
         prop.Record = new PropRecord(prop.Name, prop.Position);
     }
 

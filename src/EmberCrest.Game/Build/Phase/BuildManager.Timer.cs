@@ -39,6 +39,7 @@ public sealed partial class BuildManager
         modeTimeRemaining = TutorialModeActive ? TutorialSeconds : buildModeTime;
         SetEnemiesTouchBuildings(false);
         ModeIsActive = true;
+        HasEnded = false;
     }
 
     public void PressedStartBattleButton()

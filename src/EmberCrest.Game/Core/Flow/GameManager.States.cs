@@ -129,6 +129,10 @@ public sealed partial class GameManager
 
     private void OnStartBattleModeTransition(Event e)
     {
+        // The start button and the build timer can both ask for the battle.
+        if (CurrentLevelManager?.BuildManager is { HasEnded: true })
+            return;
+
         // Leaving a defeat stops the music, so the fanfare comes after the change of state.
         SetState(GameState.Battle);
         PlayMusic(startBattleSound, loop: false);

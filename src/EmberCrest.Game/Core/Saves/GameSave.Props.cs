@@ -40,8 +40,8 @@ public sealed partial class GameSave
     public void UpdateSavedPropPosition(
         string propName, Vector2 previousPosition, Vector2 currentPosition, int currentRotation, string propPath)
     {
-        var tile = TileOf(previousPosition);
-        if (savedBattleProps.Find(prop => TileOf(prop.Position) == tile) is not { } record)
+        var tile = Tiles.At(previousPosition);
+        if (savedBattleProps.Find(prop => Tiles.At(prop.Position) == tile) is not { } record)
             return;
 
         record.propName = propName;
@@ -53,8 +53,8 @@ public sealed partial class GameSave
 
     public void UpdateSavedPropHealth(string propName, Vector2 previousPosition, int currentHealth)
     {
-        var tile = TileOf(previousPosition);
-        savedBattleProps.Find(prop => prop.propName == propName && TileOf(prop.Position) == tile)?.propHealth = currentHealth;
+        var tile = Tiles.At(previousPosition);
+        savedBattleProps.Find(prop => prop.propName == propName && Tiles.At(prop.Position) == tile)?.propHealth = currentHealth;
     }
 
     /// <summary>Replaces the stored props by those still standing in the scene, and saves.</summary>
@@ -110,16 +110,10 @@ public sealed partial class GameSave
         SaveToCurrentSlot();
     }
 
-    private static Vector2 TileOf(Vector2 position)
-    {
-        var iso = IsoWorld.Instance.ScreenToIso(position);
-        return new(MathF.Round(iso.X), MathF.Round(iso.Y));
-    }
-
     private static void Delete(List<SavedProp> props, string propName, Vector2 position)
     {
-        var tile = TileOf(position);
-        var index = props.FindLastIndex(prop => TileOf(prop.Position) == tile && prop.propName.Contains(propName));
+        var tile = Tiles.At(position);
+        var index = props.FindLastIndex(prop => Tiles.At(prop.Position) == tile && prop.propName.Contains(propName));
         if (index >= 0)
             props.RemoveAt(index);
     }
