@@ -13,5 +13,6 @@ public static class GameContent
     private static void Register(Catalog catalog)
     {
         FrontEndContent.Register(catalog);
+        HeroTemplates.Register(catalog);
     }
 }

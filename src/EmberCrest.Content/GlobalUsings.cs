@@ -3,6 +3,7 @@ global using EmberCrest.Content.FrontEnd;
 global using EmberCrest.Content.FrontEnd.Cinema;
 global using EmberCrest.Content.FrontEnd.Menus;
 global using EmberCrest.Content.FrontEnd.Travel;
+global using EmberCrest.Content.Hero;
 global using EmberCrest.Content.Hud;
 global using EmberCrest.Content.Maps;
 global using EmberCrest.Content.Terrain;

@@ -5,7 +5,7 @@ public static class HeroInput
 {
     public static ControllerActions Pad => ControllerManager.Instance.CA;
 
-    public static InputHelper Pointer => InputHelper.SharedInstance;
+    public static InputHelper Pointer => InputHelper.SharedInstance();
 
     public static bool PointerReleased => Pointer.GetInputUp(0, false);
 

@@ -15,7 +15,7 @@ public sealed partial class HeroController
     {
         if (setTarget)
             ActOnTouchTarget(targetEnemy);
-        else if (Game.Freeroam)
+        else if (Game.IsFreeRoamActive)
             FindRoamingTouchTargets();
         else
             FindBattleTouchTargets();

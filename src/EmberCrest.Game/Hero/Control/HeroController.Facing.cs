@@ -34,7 +34,7 @@ public sealed partial class HeroController
     private void Face(FacingDirection facing, bool mirrored)
     {
         Facing = facing;
-        _animator.SetInteger(HashHelper.FacingDirection, (int)facing);
+        _animator.SetInteger(HashHelper.FacingDirectionHashParam, (int)facing);
         _sprite.FlipX = mirrored;
     }
 
@@ -67,6 +67,6 @@ public sealed partial class HeroController
         var here = ScreenCentreOf(Owner);
         var there = ScreenCentreOf(character);
         Face(FacingBetween(here, there), character.Position.X > Position.X);
-        character.Get<NPC>()?.SetFacingDirection((int)FacingBetween(there, here));
+        character.Get<NPC>()?.SetFacingDirection(FacingBetween(there, here));
     }
 }

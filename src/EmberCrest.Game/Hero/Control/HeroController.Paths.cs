@@ -13,20 +13,20 @@ public sealed partial class HeroController
     {
         _lockFacingDirection = lockFacingDirection;
         Initialize();
-        _animator.SetBool(HashHelper.LockFacingDirection, lockFacingDirection);
+        _animator.SetBool(HashHelper.LockFacingDirectionHashParam, lockFacingDirection);
         ClearTargetInfo();
         _targetPosition = position;
         if (callback is not null)
             _pendingScriptMoveCallback.Add(callback);
-        _animator.SetBool(HashHelper.IsWalking, walk);
+        _animator.SetBool(HashHelper.IsWalkingHashParam, walk);
         NavAgent.ApplySpeedMultiplier(speedMultiplier, false);
         SetCinematicTargetDestination(position);
     }
 
     public void SetDestination(Vector2 point) =>
-        NavAgent.SetNavigatorDestination(_isoObject.position, IsoWorld.Instance.ScreenToIso(point));
+        NavAgent.SetNavigatorDestination(_isoObject.Tile, Tiles.At(point));
 
-    public void SetCinematicTargetDestination(Vector2 point) => NavAgent.MoveToLocation(IsoWorld.Instance.ScreenToIso(point));
+    public void SetCinematicTargetDestination(Vector2 point) => NavAgent.MoveToLocation(IsoWorld.Current.ScreenToIso(point));
 
     private void FollowPath()
     {
@@ -78,7 +78,7 @@ public sealed partial class HeroController
         if (_pendingScriptMoveCallback.Count == 0)
             return;
         _lockFacingDirection = false;
-        _animator.SetBool(HashHelper.LockFacingDirection, false);
+        _animator.SetBool(HashHelper.LockFacingDirectionHashParam, false);
         ScriptActionFinished[] callbacks = [.. _pendingScriptMoveCallback];
         _pendingScriptMoveCallback.Clear();
         foreach (var callback in callbacks)

@@ -96,7 +96,7 @@ public sealed partial class HeroController
 
     private void Steer()
     {
-        if (!CanMove() || !Navigator.Instance.IsAlive())
+        if (!CanMove() || !Navigator.instance.IsAlive())
             return;
         StopSteering();
         ClearTargetInfo();
@@ -107,7 +107,7 @@ public sealed partial class HeroController
 
     private void StopSteering()
     {
-        _animator.SetBool(HashHelper.IsMoving, false);
+        _animator.SetBool(HashHelper.IsMovingHashParam, false);
         _velocity = Vector2.Zero;
         _navMovementInProgress = false;
         NavAgent.Stop();
@@ -191,7 +191,7 @@ public sealed partial class HeroController
     // A reachable enemy wins the click over any building but a turret with at least half its health.
     private bool OutranksBuilding(SceneObject enemy, SceneObject building) =>
         building.Tag == Tags.Building && enemy.Tag == Tags.Enemy
-        && Navigator.Instance.DoesPathExist(_isoObject.position, IsoWorld.Instance.ScreenToIso(enemy.Position))
+        && Navigator.instance?.DoesPathExist(_isoObject.Tile, Tiles.At(enemy.Position)) == true
         && (building.Get<IsoProp>()?.propCategory != PropCategory.Turret
             || (building.Get<HealthComponent>() is { } health && health.currentHealth < health.maxHealth / 2));
 
@@ -207,9 +207,9 @@ public sealed partial class HeroController
     {
         if (_buildingsInRange.Contains(building) || IsWithinTiles(building, 1))
             return true;
-        var here = _isoObject.tilePosition.XY();
+        var here = _isoObject.Tile;
         return building.Get<IsoProp>() is { } prop
-            && prop.tilesOccupied.Any(tile => Vector2.Distance(tile.XY(), here) <= ClickReachInTiles);
+            && prop.tilesOccupied.Any(tile => Vector2.Distance(tile, here) <= ClickReachInTiles);
     }
 
     private bool CanReachInteractable(SceneObject thing) =>

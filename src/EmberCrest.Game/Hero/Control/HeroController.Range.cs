@@ -31,7 +31,7 @@ public sealed partial class HeroController
 
     private void AddColliderInRange(SceneObject thing)
     {
-        if (Game.Freeroam)
+        if (Game.IsFreeRoamActive)
         {
             if (thing.Tag == Tags.NPC && !_npcInRange.Contains(thing))
                 _npcInRange.Add(thing);
@@ -56,7 +56,7 @@ public sealed partial class HeroController
         if (thing != CurrentTarget || !CanMove())
             return;
 
-        switch (thing.Tag, Game.Freeroam)
+        switch (thing.Tag, Game.IsFreeRoamActive)
         {
             case (Tags.Enemy, false):
                 SetState(HeroState.Attacking);
@@ -82,7 +82,7 @@ public sealed partial class HeroController
         else if (!_npcInRange.Remove(thing) && _interactableInRange.Remove(thing))
             ActionAvailabiltyChanged(false, interactable: _interactableInRange.Count == 0);
 
-        int inReach = Game.Freeroam ? _npcInRange.Count : _enemiesInRange.Count + _buildingsInRange.Count + _interactableInRange.Count;
+        int inReach = Game.IsFreeRoamActive ? _npcInRange.Count : _enemiesInRange.Count + _buildingsInRange.Count + _interactableInRange.Count;
         if (inReach == 0 || thing == _target)
             SetActionState(HeroActionState.NONE, changeHeroState: true);
         HideTargetIcon(thing);

@@ -31,13 +31,13 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
                 ReportFinishedAction();
                 break;
             case HeroState.Repairing:
-                BeginWork(HashHelper.IsRepairing, _repairMarker);
+                BeginWork(HashHelper.IsRepairingHashParam, _repairMarker);
                 break;
             case HeroState.Moving:
                 EnterMoving();
                 break;
             case HeroState.Attacking:
-                BeginWork(HashHelper.IsAttacking, _targetMarker);
+                BeginWork(HashHelper.IsAttackingHashParam, _targetMarker);
                 break;
             case HeroState.Dizzy:
                 EnterDizzy();
@@ -47,11 +47,11 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
                 break;
             case HeroState.Super:
                 Halt();
-                _animator.SetTrigger(HashHelper.ActivateSuper);
+                _animator.SetTrigger(HashHelper.ActivateSuperHashParam);
                 _heroHealth.Invulnerablility = true;
                 break;
             case HeroState.Interact:
-                BeginWork(HashHelper.IsRepairing, marker: null);
+                BeginWork(HashHelper.IsRepairingHashParam, marker: null);
                 break;
             default:
                 Log.Error("Error Hero in Unhandled State.");
@@ -82,7 +82,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
 
     private void FinishSuper()
     {
-        _animator.SetTrigger(HashHelper.EndSuper);
+        _animator.SetTrigger(HashHelper.EndSuperHashParam);
         SetState(HeroState.Idle);
         _heroHealth.Invulnerablility = false;
     }
@@ -92,15 +92,15 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
         NavAgent.Stop();
         _navMovementInProgress = false;
         _velocity = Vector2.Zero;
-        _animator.SetBool(HashHelper.IsMoving, false);
-        _animator.SetBool(HashHelper.IsWalking, false);
+        _animator.SetBool(HashHelper.IsMovingHashParam, false);
+        _animator.SetBool(HashHelper.IsWalkingHashParam, false);
         StopWorkAnimations();
     }
 
     private void StopWorkAnimations()
     {
-        _animator.SetBool(HashHelper.IsAttacking, false);
-        _animator.SetBool(HashHelper.IsRepairing, false);
+        _animator.SetBool(HashHelper.IsAttackingHashParam, false);
+        _animator.SetBool(HashHelper.IsRepairingHashParam, false);
     }
 
     private void BeginWork(AnimatorParameter animation, SpriteRenderer? marker)
@@ -122,8 +122,8 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
     {
         if (Game.ControllerMode)
             FaceWayOfTravel();
-        _animator.SetInteger(HashHelper.FacingDirection, (int)Facing);
-        _animator.SetBool(HashHelper.IsMoving, true);
+        _animator.SetInteger(HashHelper.FacingDirectionHashParam, (int)Facing);
+        _animator.SetBool(HashHelper.IsMovingHashParam, true);
         StopWorkAnimations();
         ReportFinishedAction();
     }
@@ -144,7 +144,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
 
     private void EnterDead()
     {
-        _animator.SetBool(HashHelper.IsDead, true);
+        _animator.SetBool(HashHelper.IsDeadHashParam, true);
         Halt();
         if (Game.ControllerMode)
         {
@@ -216,7 +216,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
 
         bool inReach = Game.ControllerMode || _interactableInRange.Contains(target)
             || (target.Get<IsoObject>() is { } placement
-                && Vector2.Distance(placement.tilePosition.XY(), _isoObject.tilePosition.XY()) <= CaptureReachInTiles);
+                && Vector2.Distance(placement.Tile, _isoObject.Tile) <= CaptureReachInTiles);
         if (!inReach || target.Get<InteractableObjective>() is not { } objective)
             return;
 

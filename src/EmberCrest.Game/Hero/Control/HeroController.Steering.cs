@@ -23,7 +23,7 @@ public sealed partial class HeroController
         if (CanMove())
         {
             _direction = direction;
-            _animator.SetBool(HashHelper.IsMoving, false);
+            _animator.SetBool(HashHelper.IsMovingHashParam, false);
             if (Clock.Time - _movementLossTimer < MoveControlLossBuffer)
                 return;
             if (!AreEqual(direction, Vector2.Zero))
@@ -37,7 +37,7 @@ public sealed partial class HeroController
     /// <summary>Sets off in a direction, or round what blocks it, and returns the velocity.</summary>
     public Vector2 MoveWithRidgidBody(Vector2 direction)
     {
-        _animator.SetBool(HashHelper.IsMoving, false);
+        _animator.SetBool(HashHelper.IsMovingHashParam, false);
         _velocity = Vector2.Zero;
         var velocity = FindAvoidDirection(direction);
         if (velocity == Vector2.Zero)
@@ -118,7 +118,7 @@ public sealed partial class HeroController
     }
 
     private bool IsWalkable(Vector2 point) =>
-        WithInBounds(point) && !Navigator.Instance.IsTileTavrinBlocked(IsoWorld.Instance.ScreenToIso(point));
+        WithInBounds(point) && Navigator.instance?.IsTileTavrinBlocked(Tiles.At(point)) == false;
 
     private bool WithInBounds(Vector2 point) =>
         LevelCamera is { WorldMinBounds: var min, WorldMaxBounds: var max }

@@ -92,7 +92,7 @@ public sealed partial class HeroController
     private bool IsWithinTiles(SceneObject other, float tiles) =>
         other.Get<IsoObject>() is { } placement && Vector2.Distance(IsoCentreOf(placement), IsoCentreOf(_isoObject)) <= tiles;
 
-    private static Vector2 IsoCentreOf(IsoObject placement) => placement.GetCenter(true).XY();
+    private static Vector2 IsoCentreOf(IsoObject placement) => placement.GetCenter(true);
 
-    private static Vector2 ScreenCentreOf(SceneObject thing) => thing.Get<IsoObject>()?.GetCenter(false).XY() ?? thing.Position;
+    private static Vector2 ScreenCentreOf(SceneObject thing) => thing.Get<IsoObject>()?.GetCenter(false) ?? thing.Position;
 }

@@ -137,7 +137,7 @@ public sealed partial class HeroController : Component
         SetState(HeroState.Idle);
         if (!_lockFacingDirection)
             Facing = FacingDirection.Left;
-        _animator.SetInteger(HashHelper.FacingDirection, (int)Facing);
+        _animator.SetInteger(HashHelper.FacingDirectionHashParam, (int)Facing);
 
         NavAgent.OnNavigationStarted += OnNavigationStarted;
         NavAgent.OnDestinationReached += OnDestinationReached;

@@ -3,8 +3,6 @@ namespace EmberCrest.Game.Hero.Meter;
 /// <summary>Shows the hero's super charge, and forwards presses of the start and spam buttons.</summary>
 public abstract class SuperMoveBase : Component
 {
-    private const float ReadyFill = 0.5f;
-
     /// <summary>The start button's sprites for each super: pressed is its ready look, disabled its waiting look.</summary>
     public SuperPowerResData[] superSpriteResource = [];
 
@@ -69,7 +67,7 @@ public abstract class SuperMoveBase : Component
         if (!IsUnlocked || _isFull)
             return;
         SuperMeter.FillAmount = Calc.Lerp(MeterEnds.Min, MeterEnds.Max, progress);
-        if (SuperMeter.FillAmount > ReadyFill && !IsReady)
+        if (SuperMeter.FillAmount > SuperConstants.SUPER_CHARGE_ACTIVATION_PERCENTAGE && !IsReady)
             OnSuperReady();
         // A super begun with more than a full charge must not freeze the meter while it drains.
         if (progress >= 1 && !IsActive)

@@ -59,7 +59,12 @@ public abstract partial class SpecialAttackBase : Component
     protected bool IsPlaying => CurrentState == SpecialAttackState.Active;
 
     /// <summary>How long a drain or a freeze won at this tier lasts.</summary>
-    protected float EffectSeconds => Tier switch { 3 => 10, 2 => 7.5f, _ => 5 };
+    protected float EffectSeconds => Tier switch
+    {
+        3 => SpecialMoveConstants.HERO_DRAIN_DURATION3,
+        2 => SpecialMoveConstants.HERO_DRAIN_DURATION2,
+        _ => SpecialMoveConstants.HERO_DRAIN_DURATION,
+    };
 
     protected int DamageMultiplier => Tier + 3;
 

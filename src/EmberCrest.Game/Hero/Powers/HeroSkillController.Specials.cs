@@ -2,8 +2,6 @@ namespace EmberCrest.Game.Hero.Powers;
 
 public sealed partial class HeroSkillController
 {
-    private const float AcidSeconds = 7;
-
     public SpecialAttackType ActiveSpecialType { get; private set; }
 
     /// <summary>Grants the selected special, at the strength that a minigame has won.</summary>
@@ -18,7 +16,8 @@ public sealed partial class HeroSkillController
                 _hero.SetDamageMulitplier((int)value);
                 break;
             case SpecialAttackType.Acid:
-                AddBattletagOnTarget<PoisonHeroTag>(BattleTagType.BATTLETAG_HERO_POISON, target)?.SetLifetime(AcidSeconds);
+                AddBattletagOnTarget<PoisonHeroTag>(BattleTagType.BATTLETAG_HERO_POISON, target)
+                    ?.SetLifetime(SpecialMoveConstants.HERO_POISON_DURATION);
                 break;
             case SpecialAttackType.Drain:
                 var drain = AddBattletagOnTarget<DrainHeroTag>(BattleTagType.BATTLETAG_HERO_DRAIN, target);
@@ -40,6 +39,8 @@ public sealed partial class HeroSkillController
     {
         if (target.OrNull()?.Get<AiUnit>() is not { } unit)
             return null;
+        if (unit.GetBattleTag(tagType) is { IsFinished: true } spent)
+            spent.Remove();
         if (unit.GetBattleTag(tagType) is { } carried)
             return carried as T;
 

@@ -8,12 +8,6 @@ public sealed partial class HeroSkillController
     private const float LightningRadius = 350;
     private const float GooRadius = 300;
 
-    /// <summary>A lightning tap does its full damage this near to the camera, and falls off beyond.</summary>
-    private const float FullLightningDistance = 128;
-
-    private const int LightningDamage = 11;
-    private const int RepairPerTap = 6;
-
     private static readonly Vector2 RepairEffectOffset = new(25, 100);
 
     private static readonly ObjectPoolManager.SpawnObject[] Bolts =
@@ -120,15 +114,15 @@ public sealed partial class HeroSkillController
     {
         foreach (var enemy in LiveEnemies())
         {
-            float falloff = MathF.Max(1, Vector2.Distance(enemy.Position, ViewCentre) / FullLightningDistance);
-            Deal(enemy, new Damage(-(int)(LightningDamage / falloff), null, true));
+            float falloff = MathF.Max(1, Vector2.Distance(enemy.Position, ViewCentre) / SuperConstants.HERO_LIGHTNING_DECAY_DIST);
+            Deal(enemy, new Damage(-(int)(SuperConstants.HERO_LIGHTNING_AMOUNT / falloff), null, true));
         }
     }
 
     private void RepairPress()
     {
         foreach (var prop in StandingProps())
-            Deal(prop.Owner, new Damage(RepairPerTap, null, false));
+            Deal(prop.Owner, new Damage(SuperConstants.HERO_REPAIRALL_AMOUNT, null, false));
     }
 
     private static void Deal(SceneObject target, Damage change) => target.Send<ITakeDamage, Damage>(change, static (r, d) => r.TakeDamage(d));

@@ -17,10 +17,10 @@ public sealed partial class HeroSkillController : Component
     private bool _isSuperUnlocked;
 
     /// <summary>Charge gained by one hit, repair tick or wound.</summary>
-    public float SuperMoveChargeRate { get; init; } = 0.012f;
+    public float SuperMoveChargeRate { get; init; } = SuperConstants.SUPER_CHARGE_CHARGE_RATE;
 
     /// <summary>Charge lost each second while a super runs.</summary>
-    public float SuperMoveDischargeRate { get; init; } = 0.18f;
+    public float SuperMoveDischargeRate { get; init; } = SuperConstants.SUPER_CHARGE_DISCHARGE_RATE;
 
     /// <summary>The meter is full at 1 but has no cap: more charge buys a longer super.</summary>
     public float SuperMoveCharge { get; private set; }
