@@ -64,9 +64,9 @@ public sealed partial class HeroController
             _repairMarker = CreateMarker("Repair Marker", RepairGlyph, TopOrder - 1);
     }
 
-    private static Sprite? AttackGlyph => Game.ControllerMode ? ControllerManager.Instance.B1 : null;
+    private static Sprite? AttackGlyph => Game.ControllerMode ? ControllerManager.Instance.ButtonSprite1 : null;
 
-    private static Sprite? RepairGlyph => Game.ControllerMode ? ControllerManager.Instance.B4 : null;
+    private static Sprite? RepairGlyph => Game.ControllerMode ? ControllerManager.Instance.ButtonSprite4 : null;
 
     private static SpriteRenderer CreateMarker(string name, Sprite? glyph, int order)
     {

@@ -65,7 +65,7 @@ public sealed partial class HeroController
     {
         bool overUi = HeroInput.Pointer.CheckUIElementInputBlocked(0, false);
         bool released = HeroInput.PointerReleased;
-        bool cameraDragged = LevelCamera is { hasInputControl: true };
+        bool cameraDragged = LevelCamera is { HasInputControl: true };
 
         // A release may have gone by unseen while the hero took no input.
         bool pressLost = !released && !HeroInput.Pointer.GetInputActiveOnScreen(0);
