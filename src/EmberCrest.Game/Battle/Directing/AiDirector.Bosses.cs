@@ -30,7 +30,7 @@ public sealed partial class AiDirector
     private IEnumerator<Wait> SpawnMeriselDefenseBoss()
     {
         yield return Wait.Seconds(AiConstants.BOSS_SPAWN_DELAY);
-        var checkpoint = GameManager.Instance.GameSave?.currentCheckPoint ?? 0;
+        var checkpoint = GameManager.Instance.GetCurrentSave()?.currentCheckPoint ?? 0;
         var met = s_endlessBosses.Count(boss => checkpoint > boss.AfterCheckpoint);
         yield return Wait.Frame;
 

@@ -77,7 +77,7 @@ public sealed partial class AiDirector
 
         var candidates = IsEndless
             ? Enum.GetValues<EnemyTypes>().Where(kind => kind < EnemyTypes.BOSS)
-            : ProgressionManager.Instance.UnlockedEnemies;
+            : ProgressionManager.Instance.EnemyTypes;
         var grounded = IsEndless && GameManager.Instance.MeriselDefenceWaveNumber % 2 == 1;
         return candidates
             .Where(kind => (_availableEnemies & EnemyConstants.EnemyAvailabilityFlags[(int)kind]) != 0)

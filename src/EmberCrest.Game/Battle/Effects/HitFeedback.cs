@@ -27,7 +27,7 @@ public sealed class HitFeedback : Component, ITakeDamage
         if (_flash > 0)
         {
             _flash = Math.Max(0, _flash - Clock.Delta / FlashSeconds);
-            figure.Brightness = _flash * FlashBrightness;
+            figure.Brightness = 1 + _flash * FlashBrightness;
         }
 
         if (!_hasBurst && Get<HealthComponent>() is { HasHealthLeft: false })

@@ -52,7 +52,7 @@ public class PropHealthComponent : HealthComponent
     {
         EnsureStarted();
         totalMaxHealth = bonusLevel is 3 or 4 ? 2 * maxHealth : maxHealth;
-        if (HasHealthLeft && Find.One<GameModeManager>() is { GetCurrentGameMode: GameMode.BuildMode })
+        if (HasHealthLeft && Find.One<GameModeManager>()?.GetCurrentGameMode() == GameMode.BuildMode)
             currentHealth = totalMaxHealth;
         currentHealth = Math.Min(currentHealth, totalMaxHealth);
     }

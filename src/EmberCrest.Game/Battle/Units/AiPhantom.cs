@@ -26,7 +26,7 @@ public class AiPhantom : AiUnit, ITakeDamage
     private bool _skipInvisibleSFX = true;
 
     /// <summary>The hero's body, as opposed to the circle with which he senses phantoms.</summary>
-    public static bool IsTavrinsCollider(Collider collider) => collider is BoxCollider or CircleCollider { IsTrigger: false };
+    public static bool IsTavrinsCollider(Collider collider) => !collider.IsRangeCircle();
 
     public void SetInvisible()
     {
