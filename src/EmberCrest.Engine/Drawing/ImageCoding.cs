@@ -14,6 +14,25 @@ public static class ImageCoding
         return data.ToArray();
     }
 
+    /// <summary>A sprite's picture at a size in pixels, with straight alpha, as the system wants for cursors and icons.</summary>
+    public static uint[] Resample(Sprite sprite, int width, int height)
+    {
+        var source = sprite.Source;
+        var info = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var page = sprite.Texture.Pixels;
+        var texels = new uint[source.Width * source.Height];
+        for (var y = 0; y < source.Height; y++)
+        {
+            Array.Copy(page, (source.Y + y) * sprite.Texture.Width + source.X, texels, y * source.Width, source.Width);
+        }
+
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(texels.AsSpan()));
+        using var scaled = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var target = scaled.PeekPixels();
+        image.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return MemoryMarshal.Cast<byte, uint>(scaled.GetPixelSpan()).ToArray();
+    }
+
     internal static (int Width, int Height)? Measure(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);

@@ -3,7 +3,7 @@ namespace EmberCrest.Engine.Drawing;
 /// <summary>Shows a sprite in the world, and its shadow on the shadows' layer.</summary>
 public class SpriteRenderer() : Renderer(SortingLayers.Default), ISpriteHolder
 {
-    private Sprite? _lastDrawn;
+    private Sprite? _lastReady;
 
     public Sprite? Sprite
     {
@@ -36,31 +36,32 @@ public class SpriteRenderer() : Renderer(SortingLayers.Default), ISpriteHolder
 
     public override Rect Bounds => Sprite is null ? new(Position, Position) : Area(Sprite).Transformed(Flip * Owner.Transform);
 
-    internal Sprite? Shadow => CastsShadow ? Sprite?.Shadow : null;
+    internal Sprite? Shadow => CastsShadow ? Shown?.Shadow : null;
 
     internal Matrix3x2 ShadowTransform =>
         Matrix3x2.CreateScale(Vector2.Abs(Owner.Scale)) * Matrix3x2.CreateTranslation(Owner.DrawnPosition + ShadowOffset);
+
+    /// <summary>In a window, an animation whose next page is still loading holds its frame rather than holding up the game.</summary>
+    private Sprite? Shown
+    {
+        get
+        {
+            Sprite?.Texture.Prefetch();
+            return TextureLoader.Prefetches && Sprite is { Texture.IsReady: false } ? _lastReady : _lastReady = Sprite;
+        }
+    }
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
     internal override void Draw(Painter painter)
     {
-        if (Sprite is null)
-        {
-            return;
-        }
-
-        // An animation whose next page is still loading holds its frame rather than holding up the game.
-        if (_lastDrawn is null || Sprite.Texture.IsReady || !TextureLoader.Prefetches)
-        {
-            _lastDrawn = Sprite;
-        }
+        if (Shown is not { } sprite) return;
 
         painter.Place(Flip * Owner.DrawnTransform());
-        Draw(painter, _lastDrawn, Ink.Of(Colour, Math.Min(Brightness, 1), Additive));
+        Draw(painter, sprite, Ink.Of(Colour, Math.Min(Brightness, 1), Additive));
         if (Brightness > 1)
         {
-            Draw(painter, _lastDrawn, Ink.Of(Colour, Brightness - 1, additive: true));
+            Draw(painter, sprite, Ink.Of(Colour, Brightness - 1, additive: true));
         }
     }
 

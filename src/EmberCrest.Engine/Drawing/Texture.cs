@@ -64,6 +64,7 @@ public class Texture
     {
         if (TextureLoader.Prefetches)
         {
+            TextureLoader.MarkUsed(this);
             BeginLoading();
         }
     }

@@ -26,6 +26,9 @@ public static class TextureLoader
 
     public static void WaitUntilIdle() => Task.WaitAll(s_loading);
 
+    /// <summary>Releases sooner than usual, for when a scene has gone.</summary>
+    public static void ReleaseUnused() => ReleaseIdle(IdleFramesBeforeRelease / 4);
+
     internal static void MarkUsed(Texture texture) => texture.LastUsedFrame = s_frame;
 
     internal static Task<uint[]> Start(Texture texture, Func<uint[]> load)
@@ -45,14 +48,16 @@ public static class TextureLoader
         }
 
         s_frame++;
-        if (IsBusy)
-        {
-            return;
-        }
+        ReleaseIdle(IdleFramesBeforeRelease);
+    }
+
+    private static void ReleaseIdle(int frames)
+    {
+        if (IsBusy) return;
 
         foreach (var texture in s_resident)
         {
-            if (!texture.IsReady || s_frame - texture.LastUsedFrame > IdleFramesBeforeRelease)
+            if (!texture.IsReady || s_frame - texture.LastUsedFrame > frames)
             {
                 texture.Release();
                 s_resident.Remove(texture);

@@ -117,8 +117,8 @@ public sealed class UiEventSystem : Component
 
     private void ProcessMouse()
     {
-        // On a mobile host the first finger doubles as the mouse, and must not press everything twice.
-        if (!PointerEnabled || App.IsMobile)
+        // The first finger doubles as the mouse, and must not press everything twice.
+        if (!PointerEnabled || App.IsMobile || Input.Touches.Count > 0)
         {
             _mouse.Withdraw();
             return;

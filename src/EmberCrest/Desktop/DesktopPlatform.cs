@@ -1,0 +1,68 @@
+using System.Net.NetworkInformation;
+using EmberCrest.Native;
+
+namespace EmberCrest.Desktop;
+
+/// <summary>What the engine asks of its host, answered by a desktop computer.</summary>
+internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) : IPlatform
+{
+    private volatile bool _quitRequested;
+
+    public DesktopWindow Window => window;
+
+    public bool QuitRequested => _quitRequested;
+
+    public bool IsMobile { get; } = arguments.Contains("--mobile");
+
+#if DEBUG
+    public bool IsDebugBuild { get; } = arguments.Contains("--debug");
+#else
+    public bool IsDebugBuild => false;
+#endif
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    public IReadOnlyList<string> Arguments => arguments;
+
+    public DateTime Now => DateTime.Now;
+
+    public Vector2 ScreenSize => window.Size;
+
+    public float Dpi => window.Display.Dpi;
+
+    public bool FullScreen => window.IsFullScreen;
+
+    public DisplayMode DesktopMode => window.Display.DesktopMode;
+
+    public IReadOnlyList<DisplayMode> DisplayModes => window.Display.Modes();
+
+    public bool CursorVisible { get => window.Cursor.IsVisible; set => window.Cursor.IsVisible = value; }
+
+    public CursorLock CursorLock { get => window.Cursor.Lock; set => window.Cursor.Lock = value; }
+
+    public bool KeepAwake
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value) Sdl.SDL_DisableScreenSaver();
+            else Sdl.SDL_EnableScreenSaver();
+        }
+    }
+
+    public void SetResolution(int width, int height, bool fullScreen) => window.Change(new Vector2(width, height), fullScreen);
+
+    public void SetCursorImage(Sprite? image, Vector2 hotspot) => window.Cursor.SetImage(image, hotspot);
+
+    public void OpenUrl(Uri url)
+    {
+        if (Sdl.SDL_OpenURL(url.AbsoluteUri) != 0) Log.Warning($"{url} could not be opened: {Sdl.Error}");
+    }
+
+    public void Quit() => _quitRequested = true;
+
+    public bool Preload(Scene scene) => !TextureLoader.IsBusy;
+
+    public void ReleaseUnusedAssets() => TextureLoader.ReleaseUnused();
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using EmberCrest.Graphics;
+using EmberCrest.Native;
+
+namespace EmberCrest.Desktop;
+
+/// <summary>
+/// The game's window, which remembers its size and whether it fills the screen. Full screen is always at the desktop's own
+/// resolution, so the monitor never has to change its mode.
+/// </summary>
+internal sealed class DesktopWindow
+{
+    private const string IconPath = "UI/WindowIcon";
+
+    private static readonly Vector2 s_defaultSize = new(1280, 720);
+
+    private readonly Xna.Game _game;
+    private readonly SettingsStore _memory;
+    private Vector2 _windowedSize;
+
+    public DesktopWindow(Xna.Game game, SettingsStore memory)
+    {
+        (_game, _memory) = (game, memory);
+        var stored = new Vector2(Stored("width"), Stored("height"));
+        var display = new Display(0);
+        var room = display.Room;
+        var fits = stored == Vector2.Clamp(stored, SmallestSize, new Vector2(display.DesktopMode.Width, display.DesktopMode.Height));
+        Size = _windowedSize = fits ? stored : Vector2.Round(s_defaultSize * Math.Min(1, Math.Min(room.X / 1280, room.Y / 720)));
+        IsFullScreen = Stored("fullScreen") == 1;
+        Cursor = new DesktopCursor(game);
+        GraphicsSupport.CreateManager(game, (int)Size.X, (int)Size.Y);
+        game.Window.AllowUserResizing = true;
+        game.Window.Title = App.ProductName;
+    }
+
+    public static Vector2 SmallestSize { get; } = new(640, 360);
+
+    public Vector2 Size { get; private set; }
+
+    public bool IsFullScreen { get; private set; }
+
+    public DesktopCursor Cursor { get; }
+
+    public Display Display => new(Math.Max(Sdl.SDL_GetWindowDisplayIndex(Handle), 0));
+
+    private nint Handle => _game.Window.Handle;
+
+    /// <summary>Finishes the window once the graphics device has made it.</summary>
+    public void Open()
+    {
+        Sdl.SDL_SetWindowMinimumSize(Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
+        if (Resources.Sprite(IconPath) is { } icon) SdlPicture.Use(icon, new Vector2(128), surface => Sdl.SDL_SetWindowIcon(Handle, surface));
+        if (IsFullScreen) Sdl.SDL_SetWindowFullscreen(Handle, Sdl.DesktopFullScreen);
+        Cursor.IsVisible = true;
+    }
+
+    /// <summary>Follows a change of size, by the player or by <see cref="Change"/>.</summary>
+    public void Update()
+    {
+        Sdl.SDL_GetWindowSize(Handle, out var width, out var height);
+        var size = new Vector2(width, height);
+        if (size == Size || width < 1 || height < 1) return;
+
+        Size = size;
+        if (!IsFullScreen) _windowedSize = size;
+        var device = _game.GraphicsDevice;
+        (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight) = (width, height);
+        device.Viewport = new Gpu.Viewport(0, 0, width, height);
+    }
+
+    public void Change(Vector2 size, bool fullScreen)
+    {
+        // Switching full screen alone passes the present size along, which is no choice of a window size.
+        var desktop = new Vector2(Display.DesktopMode.Width, Display.DesktopMode.Height);
+        if (size != Size && !(fullScreen && size == desktop)) _windowedSize = Vector2.Clamp(size, SmallestSize, desktop);
+        else if (fullScreen == IsFullScreen) return;
+
+        IsFullScreen = fullScreen;
+        Sdl.SDL_SetWindowFullscreen(Handle, fullScreen ? Sdl.DesktopFullScreen : 0);
+        if (!fullScreen)
+        {
+            var centre = Sdl.Centred | Display.Index;
+            Sdl.SDL_RestoreWindow(Handle);
+            Sdl.SDL_SetWindowSize(Handle, (int)_windowedSize.X, (int)_windowedSize.Y);
+            Sdl.SDL_SetWindowPosition(Handle, centre, centre);
+        }
+
+        Remember();
+        Update();
+    }
+
+    public void Remember()
+    {
+        _memory["width"] = _windowedSize.X.ToString(CultureInfo.InvariantCulture);
+        _memory["height"] = _windowedSize.Y.ToString(CultureInfo.InvariantCulture);
+        _memory["fullScreen"] = IsFullScreen ? "1" : "0";
+        _memory.Save();
+    }
+
+    private int Stored(string key) => int.TryParse(_memory[key], CultureInfo.InvariantCulture, out var value) ? value : 0;
+}

@@ -1,0 +1,4 @@
+using EmberCrest.Content;
+using EmberCrest.Desktop;
+
+return DesktopHost.Run(GameContent.Create(), args);
