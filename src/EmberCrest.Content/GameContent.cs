@@ -13,6 +13,7 @@ public static class GameContent
     private static void Register(Catalog catalog)
     {
         FrontEndContent.Register(catalog);
+        HudTemplates.Register(catalog);
         HeroTemplates.Register(catalog);
     }
 }

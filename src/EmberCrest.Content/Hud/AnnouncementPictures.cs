@@ -40,6 +40,17 @@ public static class AnnouncementPictures
             Add(catalog, $"{tier}_{family}", $"Pictures/{tier}{family}");
         }
 
+        // The enemy kinds spell this one family differently from its figures.
+        foreach (string tier in Tiers)
+        {
+            Add(catalog, $"{tier}_Shielder", $"Pictures/{tier}Shield");
+        }
+
+        foreach (var building in SceneryKinds.All.Where(kind => kind.IsBuilding))
+        {
+            Add(catalog, building.Name, "Pictures/" + building.Name);
+        }
+
         foreach (var (name, figure) in Bosses)
         {
             Add(catalog, name, "Pictures/" + figure);

@@ -21,8 +21,8 @@ public sealed partial class BuildBar
         }
 
         Ui.ControllerCategorySelectHighlight = Marker(ControllerTabs, "Focus", TabSpot(0, margin: 4));
-        HudParts.ShoulderGlyph(layout, (Anchor.Bottom, -TrayWidth / 2 - 14, TabY + 5, 30, 30), static pad => pad.L1);
-        HudParts.ShoulderGlyph(layout, (Anchor.Bottom, TrayWidth / 2 + 14, TabY + 5, 30, 30), static pad => pad.R1);
+        HudParts.ShoulderGlyph(layout, (Anchor.Bottom, -TrayWidth / 2 - 14, TabY + 5, 30, 30), static pad => pad.L1Sprite);
+        HudParts.ShoulderGlyph(layout, (Anchor.Bottom, TrayWidth / 2 + 14, TabY + 5, 30, 30), static pad => pad.R1Sprite);
 
         var materials = MaterialRow(layout, static (parent, name, spot) => Widgets.Panel(parent, name, spot, "UI/Button"));
         Marker(materials.FindChild("Icons")!, "Highlight", MaterialSpot(0, 40)).Require<UiImage>().Colour = Colour.White.WithAlpha(0.45f);
@@ -46,7 +46,7 @@ public sealed partial class BuildBar
     {
         UiSpot glyph = (Anchor.Left, 0, 0, 20, 20);
         HudParts.FaceGlyph(Line(0, "hud_place"), glyph, 1);
-        HudParts.ShoulderGlyph(Line(1, "hud_turn"), glyph, static pad => pad.R2);
+        HudParts.ShoulderGlyph(Line(1, "hud_turn"), glyph, static pad => pad.R2Sprite);
         HudParts.FaceGlyph(Line(2, "hud_repair"), glyph, 4);
         ControllerSellHint = Line(3, "hud_sell");
         HudParts.FaceGlyph(ControllerSellHint, glyph, 2);

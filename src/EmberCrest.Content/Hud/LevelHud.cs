@@ -22,6 +22,7 @@ public sealed class LevelHud
         Info = InfoBox.Build(Canvas);
         Confirmation = BattleConfirmation.Build(Canvas);
         GameOverPanel.Build(Canvas);
+        PauseOverlay.AddTo(Canvas);
 
         Canvas.Add<TextEffectUI>();
         HudParts.WorldCanvas(SceneObject.Create(TextEffectUI.CanvasName), "Buttons").Add<AttachCameraToCanvas>();

@@ -33,6 +33,9 @@ public sealed class UiCanvas : UiElement
 
     public bool TakesHits { get; set; } = true;
 
+    /// <summary>The camera through which pointers reach a world canvas; the main one if unset.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>Screen pixels to a canvas unit; a scaler on the same object decides it.</summary>
     public float ScaleFactor
     {

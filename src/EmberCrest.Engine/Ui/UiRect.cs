@@ -80,7 +80,8 @@ public sealed class UiRect : Component
         AnchoredPosition = _earlyPosition ?? AnchoredPosition;
     }
 
-    private Camera? ViewingCamera() => UiCanvas.Around(Owner) is { IsOnScreen: false } ? Camera.Main : null;
+    private Camera? ViewingCamera() =>
+        UiCanvas.Around(Owner) is { IsOnScreen: false } canvas ? canvas.WorldCamera.OrNull() ?? Camera.Main : null;
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {

@@ -22,6 +22,9 @@ public sealed partial class BuildManager
     private float _nextTickTime = 5;
     private int _tickAlternate = 1;
 
+    /// <summary>Holds the countdown, for a map that has no battle to go on to.</summary>
+    public bool TimerStopped { get; set; }
+
     public bool ModeIsActive { get; private set; }
 
     public double modeTimeRemaining { get; private set; }
@@ -78,7 +81,7 @@ public sealed partial class BuildManager
 
     private void RunTimer()
     {
-        if (!Game.DebugStopBuildTimer)
+        if (!TimerStopped && !Game.DebugStopBuildTimer)
             modeTimeRemaining -= Clock.Delta;
 
         if (modeTimeRemaining <= 0)

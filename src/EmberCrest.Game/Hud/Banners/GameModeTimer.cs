@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Game.Hud.Banners;
 
 /// <summary>The clock that shows what is left of the build phase or the battle.</summary>

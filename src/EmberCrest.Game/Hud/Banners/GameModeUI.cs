@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Game.Hud.Banners;
 
 /// <summary>The banner that opens each phase of a map. Dismissing it is what moves the game on.</summary>

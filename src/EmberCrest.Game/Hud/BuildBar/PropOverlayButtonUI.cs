@@ -14,6 +14,7 @@ public sealed class PropOverlayButtonUI : Component
     public UiRect rectTransform = null!;
 
     private readonly List<Vector2> _points = [];
+    private Vector2[] _reported = [];
     private BuildManager? _buildManager;
     private bool _uiHit;
 
@@ -102,7 +103,9 @@ public sealed class PropOverlayButtonUI : Component
         Sample(new Rect(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max)), camera.WorldToScreen(Position), _points);
         if (_points.Count > 0)
         {
-            BuildManager?.UpdateHiddenUIElementsWithCustomPos(_points);
+            Array.Resize(ref _reported, _points.Count);
+            _points.CopyTo(_reported);
+            BuildManager?.UpdateHiddenUIElementsWithCustomPos(_reported);
         }
     }
 

@@ -12,10 +12,10 @@ public sealed class ButtonSpriteSwap : Component
         var glyphs = ControllerManager.Instance;
         image.Sprite = actionButton switch
         {
-            1 => glyphs.B1,
-            2 => glyphs.B2,
-            3 => glyphs.B3,
-            4 => glyphs.B4,
+            1 => glyphs.ButtonSprite1,
+            2 => glyphs.ButtonSprite2,
+            3 => glyphs.ButtonSprite3,
+            4 => glyphs.ButtonSprite4,
             _ => image.Sprite,
         };
     }

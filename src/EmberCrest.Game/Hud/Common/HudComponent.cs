@@ -5,7 +5,7 @@ public abstract class HudComponent : Component
 {
     private Action? _unregister;
 
-    protected void Listen<TEvent>(Action<TEvent> handler) where TEvent : Event
+    protected void Listen<TEvent>(Event.Handler<TEvent> handler) where TEvent : Event
     {
         var bus = EventManager.Instance;
         bus.Register(handler);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Game.Hud.Common;
 
 /// <summary>Short ways to the string table and the fonts of the current language.</summary>

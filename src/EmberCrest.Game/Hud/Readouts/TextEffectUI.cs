@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Game.Hud.Readouts;
 
 /// <summary>Floats numbers over the field for damage, healing and source.</summary>
