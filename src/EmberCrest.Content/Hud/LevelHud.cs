@@ -16,6 +16,7 @@ public sealed class LevelHud
         SourcePanel = Widgets.Panel(Play, "Source", (Anchor.TopRight, -60, -10, 120, 44), "UI/PanelSmall").Owner;
         var minimap = MinimapPanel.Build(Play, out var day);
         Bar = new BuildBar(Play, minimap, allies);
+        HeroHud.AddTo(Play);
 
         PhaseBanner.Build(Canvas, SourceCounter(SourcePanel), day);
         AnnouncementPanel.Build(Canvas);
