@@ -12,6 +12,7 @@ public static class GameContent
 
     private static void Register(Catalog catalog)
     {
+        CoreContent.Register(catalog);
         FrontEndContent.Register(catalog);
         HudTemplates.Register(catalog);
         HeroTemplates.Register(catalog);

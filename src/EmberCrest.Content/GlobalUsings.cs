@@ -1,4 +1,5 @@
 global using EmberCrest.Content;
+global using EmberCrest.Content.Core;
 global using EmberCrest.Content.FrontEnd;
 global using EmberCrest.Content.FrontEnd.Cinema;
 global using EmberCrest.Content.FrontEnd.Menus;

@@ -5,7 +5,7 @@ public enum PadControl
 {
     South, East, West, North,
     LeftBumper, RightBumper, LeftTrigger, RightTrigger,
-    Start, Back, LeftStickButton, RightStickButton,
+    Start, Back, Home, LeftStickButton, RightStickButton,
     DPadUp, DPadDown, DPadLeft, DPadRight,
     LeftStickUp, LeftStickDown, LeftStickLeft, LeftStickRight,
     RightStickUp, RightStickDown, RightStickLeft, RightStickRight,

@@ -89,9 +89,9 @@ public abstract partial class CameraControl : Component
             return;
 
         if (!_atTarget)
-            EaseTo(_target.Position);
+            EaseTo(_target.DrawnPosition);
         if (_atTarget)
-            Chase(_target.Position);
+            Chase(_target.DrawnPosition);
     }
 
     private void EaseTo(Vector2 target)

@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
             game.ResetCameraToHero();
             _battleMusic = game.PhaseMusic("Audio/BattleMusic/", game.CurrentConfigData.BattleMusic, MeriselDefenceConstants.BattleMusic);
-            Navigator.Instance.OrNull()?.GenerateMap();
+            Navigator.instance?.GenerateMap();
             game._gameWon = false;
         }
 

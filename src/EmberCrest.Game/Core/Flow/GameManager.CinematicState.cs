@@ -9,7 +9,7 @@ public sealed partial class GameManager
         {
             Context.CurrentState = GameState.Cinematic;
             Context.pauseMenuAllowed = true;
-            Navigator.Instance.OrNull()?.GenerateMap();
+            Navigator.instance?.GenerateMap();
         }
     }
 }

@@ -133,7 +133,6 @@ public sealed partial class GameManager
             SetSource(_gameSave.battleChunkStartSourceAmount);
 
         SaveGame();
-        Settings.Save();
     }
 
     private void PayBonusSource(GameSave save)

@@ -4,7 +4,6 @@ namespace EmberCrest.Game.Core.Flow;
 public sealed partial class GameManager
 {
     private const float ShortestInterstitialSeconds = 3;
-    private const float HeldLoadProgress = 0.9f;
     private const int FramesBlockedAfterSwitch = 10;
 
     /// <summary>Frames in which a new level starts, announces its first phase and starts the props that brings.</summary>
@@ -12,16 +11,17 @@ public sealed partial class GameManager
 
     private int _latestSwitch;
     private bool _interstitialUp;
+    private SceneOperation? _arrival;
 
     /// <summary>True from the start of a switch until its new scene is active; further requests are ignored meanwhile.</summary>
-    public bool IsSwitchingScenes { get; private set; }
+    public bool IsSwitchingScenes => _arrival is { IsDone: false };
 
     /// <summary>Loads a scene beside the others, without the interstitial.</summary>
     public void LoadLevel(string scene) => StartRoutine(LoadScene(scene));
 
     public void SwitchLevels(string scene, Action? onComplete = null) => BeginSwitch(scene, onComplete);
 
-    public void ReloadLevel() => BeginSwitch(Stage.Active?.Name);
+    public void ReloadLevel() => BeginSwitch(Stage.Active.Name);
 
     public void LoadMainMenu() => LoadMainMenu(null);
 
@@ -40,7 +40,7 @@ public sealed partial class GameManager
         if (IsSwitchingScenes)
             return false;
 
-        if (string.IsNullOrEmpty(scene) || !Stage.Exists(scene))
+        if (scene is null || !Stage.Exists(scene))
         {
             Log.Error($"There is no scene \"{scene}\" to go to from checkpoint {CurrentCheckpoint}.");
             if (scene != SceneNames.MainMenu)
@@ -58,7 +58,7 @@ public sealed partial class GameManager
     {
         var thisSwitch = ++_latestSwitch;
         var oldScene = Stage.Active;
-        IsSwitchingScenes = true;
+        _arrival = new SceneOperation();
         IsFreeRoamActive = false;
         blocker.SetActive(true);
 
@@ -68,15 +68,14 @@ public sealed partial class GameManager
 
         yield return Wait.For(ShowInterstitial());
         var earliestEnd = Clock.RealTime + ShortestInterstitialSeconds;
-        if (oldScene is not null && oldScene != Owner.Scene)
+        if (oldScene != Owner.Scene)
             yield return Wait.For(Unload(oldScene.Name));
 
-        var load = BeginHeldLoad(scene);
-        while (load.Progress < HeldLoadProgress || Clock.RealTime < earliestEnd)
+        var load = _arrival = BeginHeldLoad(scene);
+        while (load.Progress < SceneOperation.Ready || Clock.RealTime < earliestEnd)
             yield return Wait.Frame;
 
         load.AllowActivation = true;
-        IsSwitchingScenes = false;
         yield return Wait.For(load);
         yield return Wait.For(Unload(SceneNames.Interstitial));
         _interstitialUp = false;
@@ -104,7 +103,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> LoadScene(string scene)
     {
         var load = BeginHeldLoad(scene);
-        while (load.Progress < HeldLoadProgress)
+        while (load.Progress < SceneOperation.Ready)
             yield return Wait.Frame;
 
         load.AllowActivation = true;

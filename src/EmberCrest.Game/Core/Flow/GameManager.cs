@@ -27,6 +27,7 @@ public sealed partial class GameManager : Component
     private HeroController? _hero;
     private LevelManager? _currentLevelManager;
     private CameraControl? _cameraControl;
+    private UiEventSystem? _widenedEvents;
 
     public GameManager() => _state = new(this);
 
@@ -131,11 +132,13 @@ public sealed partial class GameManager : Component
 
     private static void Fire(Event e) => EventManager.Instance.Fire(e);
 
-    private static void WidenDragThreshold(Scene scene)
+    /// <summary>A finger wobbles more than a mouse. Each event system is widened once, however many scenes it lives through.</summary>
+    private void WidenDragThreshold(Scene scene)
     {
-        if (UiEventSystem.Current is not { } events)
+        if (UiEventSystem.Current is not { } events || events == _widenedEvents)
             return;
 
+        _widenedEvents = events;
         events.DragThreshold *= TouchDragThresholdFactor;
         Log.Info(FormattableString.Invariant($"pixelDragThreshold {events.DragThreshold}"));
     }

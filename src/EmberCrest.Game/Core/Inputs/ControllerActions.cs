@@ -50,7 +50,7 @@ public sealed class ControllerActions : ActionSet
 
     public ControllerActions()
     {
-        SystemButton = Action("System Button").Bind(PadControl.Guide);
+        SystemButton = Action("System Button").Bind(PadControl.Home);
         TapButton = Action("Tap Button");
         SkipButton = Action("Skip Button").Bind(PadControl.Back);
         MoveLeft = Action("Move Left").Bind(PadControl.LeftStickLeft);

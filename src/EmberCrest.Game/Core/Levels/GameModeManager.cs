@@ -50,7 +50,7 @@ public sealed class GameModeManager : Component
     public short GetConnectedStructures(HashSet<Vector2> tilesOccupied, int rotation, out HashSet<SceneObject> connected)
     {
         connected = [];
-        return _buildManager?.GetConnectivityBonus(tilesOccupied, rotation, connected) ?? 0;
+        return _buildManager?.GetConnectivityBonus(tilesOccupied, rotation, out connected) ?? 0;
     }
 
     protected override void OnStart()

@@ -19,7 +19,7 @@ public sealed partial class GameSave
             BackUpFile(path, Path.Combine(App.DataFolder, $"backup_{saveBackupCounter}_{name}"));
             App.Files.Write(path, Encoding.UTF8.GetBytes(string.Join('\n', DumpLines()) + '\n'));
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (e.IsFileFault())
         {
             Log.Error($"Could not write {name}: {e.Message}");
         }

@@ -116,15 +116,13 @@ public sealed partial class GameSave
         {
             WriteSlot(saveSlot);
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e) when (e.IsFileFault())
         {
             Log.Error($"Could not save to {saveSlotFiles[saveSlot]}: {e.Message}");
         }
 
         WriteDebugDump(saveSlot);
     }
-
-    private static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
     private static int CurrentSlotFor(string operation)
     {
@@ -146,9 +144,9 @@ public sealed partial class GameSave
             unopened &= fromBackup && App.Files.Exists(PathOf(slot));
             return save;
         }
-        catch (Exception e) when (e is InvalidDataException || IsFileError(e))
+        catch (Exception e) when (e is InvalidDataException || e.IsFileFault())
         {
-            unopened |= IsFileError(e);
+            unopened |= e.IsFileFault();
             Log.Error($"Could not load {Path.GetFileName(path)}: {e.Message}");
         }
 
@@ -205,7 +203,6 @@ public sealed partial class GameSave
 
         var path = PathOf(slot);
         var temporary = path + ".tmp";
-        App.Files.CreateFolder(App.DataFolder);
         App.Files.Write(temporary, SaveFormat.Encode(this));
         if (!ReadsBack(temporary))
             throw new IOException("The new file was not written whole.");
