@@ -48,7 +48,7 @@ public sealed partial class InputHelper
     }
 
     /// <summary>Fades the panels under the pointer, or under the given screen points, and brings back those left behind.</summary>
-    public void UpdateVisibilityOfBlockingUIElements(List<UIElementData> faded, bool overwritePos = false, Vector2[]? pos = null)
+    public void UpdateVisibilityOfBlockingUIElements(List<UIElementData> faded, bool overwritePos = false, IReadOnlyList<Vector2>? pos = null)
     {
         // Faded panels let presses through, so they must take hits again to be found.
         foreach (var element in faded)
@@ -57,10 +57,10 @@ public sealed partial class InputHelper
             SetSolid(element.canvasGroup, true);
         }
 
-        if (overwritePos && pos is { Length: > 0 })
+        if (overwritePos && pos is { Count: > 0 })
         {
-            foreach (var point in pos)
-                FindGroupsAt(point, faded);
+            for (var i = 0; i < pos.Count; i++)
+                FindGroupsAt(pos[i], faded);
         }
         else
         {

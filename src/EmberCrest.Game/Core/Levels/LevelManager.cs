@@ -133,7 +133,7 @@ public class LevelManager : Component
     }
 
     private static bool AnyPointUncaptured() =>
-        Find.AllTagged(Tags.Interactable).Exists(o => o.Get<InteractableObjective>() is { HasBeenCaptured: false });
+        Find.AllTagged(Tags.Interactable).Exists(o => o.Get<InteractableObjective>()?.HasBeenCaptured() == false);
 
     private void OnStartBuildMode(Event e) => StartBuildMode();
 

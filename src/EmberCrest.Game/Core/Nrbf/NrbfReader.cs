@@ -51,7 +51,7 @@ public static class NrbfReader
                 .ToDictionary(pair => pair.GetString("key")!, pair => (T)pair.GetRawValue("value")!)
             : [];
 
-    public static List<T> ValueItems<T>(this ClassRecord list) => [.. Elements<T>(list, "_items")[..list.GetInt32("_size")]!];
+    public static List<T> ValueItems<T>(this ClassRecord list) => [.. Elements<T>(list, "_items")[..list.GetInt32("_size")].OfType<T>()];
 
     public static List<ClassRecord> ObjectItems(this ClassRecord list) => [.. list.ValueItems<SerializationRecord>().Cast<ClassRecord>()];
 

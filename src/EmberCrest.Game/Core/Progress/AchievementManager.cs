@@ -98,7 +98,7 @@ public sealed partial class AchievementManager : Component
             Record(Achievement.ACH_RACHETEER, ++_stats.uniqueWallRepairs >= WallRepairs);
     }
 
-    public void OnDestoryClockWork(AiUnit enemy) => OnDestoryClockWork(enemy.enemyType);
+    public void OnDestoryClockWork(AiUnit enemy) => OnDestoryClockWork(enemy.EnemyType);
 
     public void OnDestoryClockWork(EnemyConstants.EnemyTypes kind)
     {
