@@ -24,8 +24,9 @@ internal sealed class DesktopWindow
         var stored = new Vector2(Stored("width"), Stored("height"));
         var display = new Display(0);
         var room = display.Room;
-        var fits = stored == Vector2.Clamp(stored, SmallestSize, new Vector2(display.DesktopMode.Width, display.DesktopMode.Height));
-        Size = _windowedSize = fits ? stored : Vector2.Round(s_defaultSize * Math.Min(1, Math.Min(room.X / 1280, room.Y / 720)));
+        var fits = stored == Vector2.Clamp(stored, SmallestSize, display.Size);
+        var scale = Math.Min(1, Math.Min(room.X / s_defaultSize.X, room.Y / s_defaultSize.Y));
+        Size = _windowedSize = fits ? stored : Vector2.Round(s_defaultSize * scale);
         IsFullScreen = Stored("fullScreen") == 1;
         Cursor = new DesktopCursor(game);
         GraphicsSupport.CreateManager(game, (int)Size.X, (int)Size.Y);
@@ -50,7 +51,7 @@ internal sealed class DesktopWindow
     {
         Sdl.SDL_SetWindowMinimumSize(Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
         if (Resources.Sprite(IconPath) is { } icon) SdlPicture.Use(icon, new Vector2(128), surface => Sdl.SDL_SetWindowIcon(Handle, surface));
-        if (IsFullScreen) Sdl.SDL_SetWindowFullscreen(Handle, Sdl.DesktopFullScreen);
+        if (IsFullScreen) FillScreen();
         Cursor.IsVisible = true;
     }
 
@@ -71,18 +72,20 @@ internal sealed class DesktopWindow
     public void Change(Vector2 size, bool fullScreen)
     {
         // Switching full screen alone passes the present size along, which is no choice of a window size.
-        var desktop = new Vector2(Display.DesktopMode.Width, Display.DesktopMode.Height);
+        var desktop = Display.Size;
         if (size != Size && !(fullScreen && size == desktop)) _windowedSize = Vector2.Clamp(size, SmallestSize, desktop);
         else if (fullScreen == IsFullScreen) return;
 
         IsFullScreen = fullScreen;
-        Sdl.SDL_SetWindowFullscreen(Handle, fullScreen ? Sdl.DesktopFullScreen : 0);
-        if (!fullScreen)
+        if (fullScreen)
         {
-            var centre = Sdl.Centred | Display.Index;
+            FillScreen();
+        }
+        else
+        {
+            Sdl.SDL_SetWindowFullscreen(Handle, 0);
             Sdl.SDL_RestoreWindow(Handle);
-            Sdl.SDL_SetWindowSize(Handle, (int)_windowedSize.X, (int)_windowedSize.Y);
-            Sdl.SDL_SetWindowPosition(Handle, centre, centre);
+            Centre(_windowedSize);
         }
 
         Remember();
@@ -95,6 +98,20 @@ internal sealed class DesktopWindow
         _memory["height"] = _windowedSize.Y.ToString(CultureInfo.InvariantCulture);
         _memory["fullScreen"] = IsFullScreen ? "1" : "0";
         _memory.Save();
+    }
+
+    private void FillScreen()
+    {
+        // X leaves full screen to the window manager, and there may be none.
+        if (Sdl.VideoDriver == "x11") Centre(Display.Size);
+        Sdl.SDL_SetWindowFullscreen(Handle, Sdl.DesktopFullScreen);
+    }
+
+    private void Centre(Vector2 size)
+    {
+        var centre = Sdl.Centred | Display.Index;
+        Sdl.SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+        Sdl.SDL_SetWindowPosition(Handle, centre, centre);
     }
 
     private int Stored(string key) => int.TryParse(_memory[key], CultureInfo.InvariantCulture, out var value) ? value : 0;

@@ -10,11 +10,12 @@ internal readonly record struct Display(int Index)
 
     public DisplayMode DesktopMode => Sdl.SDL_GetDesktopDisplayMode(Index, out var mode) == 0 ? mode.ToMode() : new(1280, 720, 60);
 
+    public Vector2 Size => new(DesktopMode.Width, DesktopMode.Height);
+
     public float Dpi => Sdl.SDL_GetDisplayDPI(Index, out _, out _, out var dpi) == 0 && dpi > 0 ? dpi : 96;
 
     /// <summary>The room for a window, without the desktop's panels.</summary>
-    public Vector2 Room =>
-        Sdl.SDL_GetDisplayUsableBounds(Index, out var room) == 0 ? new(room.Width, room.Height) : new(DesktopMode.Width, DesktopMode.Height);
+    public Vector2 Room => Sdl.SDL_GetDisplayUsableBounds(Index, out var room) == 0 ? new(room.Width, room.Height) : Size;
 
     /// <summary>The monitor's own sizes and the common window sizes that fit it, smallest first.</summary>
     public List<DisplayMode> Modes()

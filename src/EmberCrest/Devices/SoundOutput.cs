@@ -10,6 +10,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        SilenceAlsa();
         var wanted = new SdlAudioSpec { Frequency = 44100, Format = Sdl.FloatSamples, Channels = 2, Samples = 1024, Callback = &Fill };
         _device = Sdl.SDL_InitSubSystem(Sdl.Audio) == 0 ? Sdl.SDL_OpenAudioDevice(0, 0, &wanted, null, 0) : 0;
         Mixer.HasOutput = _device != 0;
@@ -21,6 +22,18 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         if (_device != 0) Sdl.SDL_CloseAudioDevice(_device);
     }
+
+    /// <summary>Without a sound card ALSA prints a screenful of errors, where the log needs one line.</summary>
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&IgnoreError);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreError() { }
 
     [UnmanagedCallersOnly]
     private static void Fill(nint userData, float* samples, int bytes) => Mixer.Render(new Span<float>(samples, bytes / sizeof(float)));

@@ -8,6 +8,12 @@ internal static class GraphicsSupport
     /// <summary>One line that says what is missing and what to do about it, or null if all is well.</summary>
     public static string? Problem()
     {
+        // Left to try every driver, SDL lets Wayland's library print complaints of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
         // Without a display SDL falls back on a driver that shows nothing.
         if (Sdl.SDL_InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
         {

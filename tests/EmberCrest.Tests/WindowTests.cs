@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using EmberCrest.Desktop;
+
+namespace EmberCrest.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("embercrest");
+    private readonly BlockingCollection<string> _heard = [];
+
+    [XFact]
+    public async Task Clicks_keys_text_and_resizing_reach_the_game_through_the_real_window()
+    {
+        using var display = new VirtualDisplay("1600x900");
+        SetNativeVariable("DISPLAY", display.Name, 1);
+        var catalog = new Catalog();
+        catalog.AddScene("Form", BuildForm);
+        var run = Task.Factory.StartNew(() => DesktopHost.Run(catalog, [], _data.FullName), TaskCreationOptions.LongRunning);
+        var window = display.WaitForWindow();
+        Expect("1280x720");
+
+        display.Do($"mousemove --window {window} 50 20 click 1");
+        Expect("focused");
+        display.Do("type gate");
+        display.Do("key Return");
+        Expect("gate");
+
+        display.Do($"windowsize {window} 900 600");
+        Expect("900x600");
+        display.Do("key alt+Return");
+        Expect("1600x900");
+        display.Do("key alt+Return");
+        Expect("900x600");
+        display.Do($"mousemove --window {window} 850 580 click 1");
+
+        Assert.Equal(0, await run.WaitAsync(Child.Patience));
+        var memory = new SettingsStore(new DiskFileSystem(), Path.Combine(_data.FullName, "window.json"));
+        Assert.Equal(("900", "600", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
+    }
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>Native libraries do not see variables set through <see cref="Environment"/>.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern void SetNativeVariable(string name, string value, int overwrite);
+
+    private void Expect(string expected)
+    {
+        Assert.True(_heard.TryTake(out var heard, Child.Patience), $"The game never reported \"{expected}\".");
+        Assert.Equal(expected, heard);
+    }
+
+    private void BuildForm()
+    {
+        var canvas = SceneObject.Create("Canvas");
+        canvas.Add(new UiCanvas());
+        canvas.Add(new UiEventSystem());
+        canvas.Add(new SizeReporter(_heard));
+        var field = canvas.AddUi("Field", Anchor.TopLeft, Vector2.Zero, new(100, 40));
+        field.Add(new UiInputField { Label = field.Add(new UiText()) }).Submitted += _heard.Add;
+        field.Add(new UiPointerEvents()).Clicked += () => _heard.Add("focused");
+        canvas.AddUi("Quit", Anchor.BottomRight, Vector2.Zero, new(100, 40)).Add(new UiButton()).Clicked += App.Quit;
+    }
+
+    private sealed class SizeReporter(BlockingCollection<string> heard) : Component
+    {
+        protected override void OnStart() => OnScreenResized();
+
+        protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
+    }
+}
