@@ -15,6 +15,21 @@ public static class Wreck
         return wreck.Join(Armoury.Sparks(14 + 40 * time, Finishes.Flame, time).Scaled(scale), new(0, 0, 22 * scale));
     }
 
+    /// <summary>For what dies in the air, with no ground under its sprite: the parts fly apart and dwindle to nothing.</summary>
+    public static Model InMidAir(IEnumerable<Model> parts, float time)
+    {
+        var wreck = new Model().Join(Armoury.Sparks(time < .5f ? 14 + 30 * time : 0, Finishes.Flame, time), new(0, 0, 10));
+        foreach (var (i, part) in parts.Concat(Cogs(.6f)).Index())
+        {
+            var centre = CentreOf(part);
+            var flight = new Vector3(Cos(i * 2.4f) * 22, Sin(i * 2.4f) * 22, 26 - 34 * time) * time;
+            wreck.Join(part.Moved(-centre).Scaled(1 - time * time * time), centre + flight, 200 * time * Cos(i), 200 * time * Sin(i));
+        }
+        return wreck;
+    }
+
+    static Vector3 CentreOf(Model part) => part.Aggregate(Vector3.Zero, (sum, solid) => sum + solid.Centre) / part.Count;
+
     static IEnumerable<Model> Cogs(float scale) => Enumerable.Range(0, 4).Select(i => new Model()
         .Drum(default, 3.6f - i * .4f, 3.6f - i * .4f, 1.2f, i % 2 == 0 ? Finishes.Brass : Finishes.Steel, teeth: 7)
         .Cut(new Model().Drum(default, 1, 1, 4, Finishes.Dark))
@@ -23,7 +38,7 @@ public static class Wreck
     /// <param name="index">Part 0 is the body, which drops where it stands.</param>
     static Model Tumbled(Model part, int index, float fall, float scale)
     {
-        var centre = part.Aggregate(Vector3.Zero, (sum, solid) => sum + solid.Centre) / part.Count;
+        var centre = CentreOf(part);
         float travel = 1 - (1 - fall) * (1 - fall), chance = Grain.Hash(index, 3);
         var outward = Vector3.Normalize(new Vector3(centre.X, centre.Y, 0) + new Vector3(Cos(index * 2.4f - 2), Sin(index * 2.4f - 2), 0) * 4 * scale);
         var (bottom, top) = Height(part);

@@ -1,5 +1,5 @@
-using static EmberCrest.Assets.Figures.Finishes;
 using static EmberCrest.Assets.Figures.Clockworks.Mechanisms;
+using static EmberCrest.Assets.Figures.Finishes;
 
 namespace EmberCrest.Assets.Figures.Clockworks;
 
