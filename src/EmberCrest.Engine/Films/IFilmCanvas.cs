@@ -10,8 +10,8 @@ public interface IFilmCanvas
     void Gradient(Rect area, Colour bottom, Colour top);
 
     /// <summary>Draws a sprite with its pivot at a position.</summary>
-    void Draw(
-        Sprite? sprite, Vector2 position, float scale = 1, Colour? tint = null, float rotation = 0, bool flipX = false, bool additive = false);
+    void Draw(Sprite? sprite, Vector2 position, float scale = 1, Colour? tint = null, float rotation = 0,
+        bool flipX = false, bool additive = false);
 
     /// <summary>Stretches a sprite over an area.</summary>
     void Draw(Sprite? sprite, Rect area, Colour? tint = null, bool additive = false);

@@ -46,7 +46,8 @@ internal sealed class WorldView
                 continue;
             }
 
-            if (renderer is SpriteRenderer { Shadow: { } shadow } caster && view.Overlaps(shadow.Bounds.Transformed(caster.ShadowTransform)))
+            if (renderer is SpriteRenderer { Shadow: { } shadow } caster
+                && view.Overlaps(shadow.Bounds.Transformed(caster.ShadowTransform)))
             {
                 Add(new Item { Source = renderer, Layer = s_shadowRank, IsShadow = true });
             }

@@ -7,7 +7,8 @@ public static class DesktopHost
 {
     /// <summary>The platform's folder for this user's saves, settings and log.</summary>
     public static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "EmberCrest");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "EmberCrest");
 
     /// <summary>Starts at the catalog's first scene, and returns the process's exit code.</summary>
     public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null)

@@ -50,7 +50,11 @@ internal sealed class DesktopWindow
     public void Open()
     {
         Sdl.SDL_SetWindowMinimumSize(Handle, (int)SmallestSize.X, (int)SmallestSize.Y);
-        if (Resources.Sprite(IconPath) is { } icon) SdlPicture.Use(icon, new Vector2(128), surface => Sdl.SDL_SetWindowIcon(Handle, surface));
+        if (Resources.Sprite(IconPath) is { } icon)
+        {
+            SdlPicture.Use(icon, new Vector2(128), surface => Sdl.SDL_SetWindowIcon(Handle, surface));
+        }
+
         if (IsFullScreen) FillScreen();
         Cursor.IsVisible = true;
     }

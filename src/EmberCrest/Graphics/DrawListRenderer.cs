@@ -10,8 +10,10 @@ internal sealed class DrawListRenderer(Gpu.GraphicsDevice device) : IDisposable
         new Gpu.VertexElement(8, Gpu.VertexElementFormat.Color, Gpu.VertexElementUsage.Color, 0),
         new Gpu.VertexElement(12, Gpu.VertexElementFormat.Vector2, Gpu.VertexElementUsage.TextureCoordinate, 0));
 
+    private static readonly int[] s_twoTriangles = [0, 1, 2, 0, 2, 3];
+
     private static readonly short[] s_indices =
-        [.. Enumerable.Range(0, MostQuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner)))];
+        [.. Enumerable.Range(0, 6 * MostQuadsPerCall).Select(index => (short)(index / 6 * 4 + s_twoTriangles[index % 6]))];
 
     private readonly Gpu.SpriteEffect _effect = new(device);
     private readonly GpuTextures _textures = new(device);

@@ -13,7 +13,8 @@ internal static class UiHits
         for (var i = 0; i < elements.Count; i++)
         {
             var element = elements[i];
-            if (TakesHits(element) && element.Rect.ContainsScreenPoint(point) && IsExposed(element.Owner, point) && !hits.Contains(element.Owner))
+            if (TakesHits(element) && element.Rect.ContainsScreenPoint(point)
+                && IsExposed(element.Owner, point) && !hits.Contains(element.Owner))
             {
                 var index = 0;
                 while (index < hits.Count && IsAbove(hits[index], element.Owner))

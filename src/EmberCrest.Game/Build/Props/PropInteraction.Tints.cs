@@ -2,7 +2,7 @@ namespace EmberCrest.Game.Build.Props;
 
 public partial class PropInteraction
 {
-    private const float HighlightBrightness = 0.3f;
+    private const float HighlightBrightness = 1.3f;
 
     private static readonly Colour _freeBuildPlaceColor = new(0, 1, 0, 0.75f);
     private static readonly Colour _blockedBuildPlaceColor = new(1, 0, 0, 0.75f);
@@ -35,7 +35,7 @@ public partial class PropInteraction
         if (sprite is null)
             Log.Error($"UpdateBrightness({highlight}) sprite == null");
         else
-            sprite.Brightness = highlight ? HighlightBrightness : 0;
+            sprite.Brightness = highlight ? HighlightBrightness : 1;
     }
 
     private void Tint(Colour colour)
@@ -44,6 +44,6 @@ public partial class PropInteraction
             return;
 
         sprite.Colour = colour;
-        sprite.Brightness = 0;
+        sprite.Brightness = 1;
     }
 }
