@@ -28,8 +28,8 @@ public static class Armoury
 
     public static Model Bow(float half, Paint limb, Paint tips, float draw)
     {
-        Vector3 tip = new(-4.2f - draw * 1.5f, 0, half - draw), nock = new(-4.2f - draw * 8, 0, 0);
-        var upper = new Model().Strand([new(.6f, 0, 0), new(.8f, 0, half * .35f), new(-1.2f, 0, half * .72f), tip], 1.3f, .7f, limb)
+        Vector3 tip = new(-6.5f - draw * 1.5f, 0, half - draw), nock = new(-6.5f - draw * 6, 0, 0);
+        var upper = new Model().Strand([new(.6f, 0, 0), new(.6f, 0, half * .35f), new(-2.2f, 0, half * .72f), tip], 1.3f, .7f, limb)
             .Ball(tip, 1.2f, tips).Rod(tip, nock, .25f, Linen);
         var bow = new Model().Join(upper).Join(upper.Scaled(new Vector3(1, 1, -1)));
         return draw > 0 ? bow.Rod(nock, nock + new Vector3(17, 0, 0), .45f, Linen).Cone(nock + new Vector3(16, 0, 0), nock + new Vector3(21, 0, 0), 1.4f, Steel) : bow;

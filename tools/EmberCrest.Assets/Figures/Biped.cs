@@ -17,6 +17,10 @@ public abstract class Biped : Figure
 
     public override Model Pose(Moment now) => new(Parts(StanceAt(now), now).SelectMany(part => part));
 
+    /// <summary>Arms down and empty-handed, so that nothing pokes into the portrait's frame.</summary>
+    public override Model Sitting() =>
+        new(Parts(Rest with { Main = new(0, 15), Off = new(0, 15) }, default, isArmed: false).SelectMany(part => part));
+
     protected virtual Stance StanceAt(Moment now) => now.Act switch
     {
         Act.Attack => Attack(now),
@@ -48,7 +52,7 @@ public abstract class Biped : Figure
     protected virtual Model OffTool(Moment now) => [];
 
     /// <summary>The posed body, in the pieces into which it could break.</summary>
-    protected List<Model> Parts(Stance stance, Moment now)
+    protected List<Model> Parts(Stance stance, Moment now, bool isArmed = true)
     {
         var body = Physique;
         var hips = new Vector3(0, 0, body.Hips.Height) + stance.Shift;
@@ -56,8 +60,8 @@ public abstract class Biped : Figure
         var neck = new Vector3(body.Head.X, 0, float.Lerp(body.Shoulders.Height, body.Head.Z, .4f));
         var head = Head(now).Moved(body.Head - neck).Transformed(Model.Pose(neck, stance.Nod - 7, 0, -stance.Twist * .7f));
 
-        List<Model> upper = [Torso(now), head, .. ArmParts(stance.Off, OffTool(now), 0)];
-        upper.AddRange(ArmParts(stance.Main, MainTool(now), stance.Streak).Select(part => part.Mirrored()));
+        List<Model> upper = [Torso(now), head, .. ArmParts(stance.Off, isArmed ? OffTool(now) : [], 0)];
+        upper.AddRange(ArmParts(stance.Main, isArmed ? MainTool(now) : [], stance.Streak).Select(part => part.Mirrored()));
         var parts = upper.ConvertAll(part => part.Transformed(chest));
         if (HasLegs)
             parts.AddRange([Leg(hips, stance.Left, 1), Leg(hips, stance.Right, -1)]);

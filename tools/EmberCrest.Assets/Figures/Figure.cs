@@ -19,4 +19,7 @@ public abstract class Figure
 
     /// <summary>The figure at its best, for pictures.</summary>
     public virtual Model Showcase() => Pose(new(Act.Idle, 0));
+
+    /// <summary>The figure as it sits for its portrait.</summary>
+    public virtual Model Sitting() => Showcase();
 }

@@ -3,7 +3,7 @@ namespace EmberCrest.Assets.Figures;
 /// <summary>Orders all that the game shows of a figure: its clips, its picture and its portrait.</summary>
 public static class FigureOrders
 {
-    const float PictureTurn = 203;
+    const float PortraitTurn = 203, PictureTurn = 190;
     static readonly Vector3 s_studioSun = Vector3.Normalize(new(-.9f, -.3f, .62f));
 
     public static void AddFigure(this Workshop shop, Figure figure)
@@ -28,12 +28,12 @@ public static class FigureOrders
                 Frame = new(128),
                 Density = 2.5f,
                 Zoom = 128 / span,
-                Focus = Vector3.Transform(centre, Model.Pose(default, yaw: PictureTurn)),
+                Focus = Vector3.Transform(centre, Model.Pose(default, yaw: PortraitTurn)),
                 Elevation = 14,
                 Ink = 1.5f,
                 Sun = s_studioSun,
             };
-            shop.Model($"Portraits/{figure.Name}", () => figure.Pose(new(Act.Idle, 0)).Turned(PictureTurn), close, shadow: false);
+            shop.Model($"Portraits/{figure.Name}", () => figure.Sitting().Turned(PortraitTurn), close, shadow: false);
         }
     }
 

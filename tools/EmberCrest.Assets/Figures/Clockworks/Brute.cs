@@ -8,7 +8,7 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
 {
     public override Act[] Acts => [.. base.Acts, Act.Charge, Act.Rush, Act.ChargeAttack];
 
-    protected override Physique Physique => new((6.4f, 15), (15, 20), new(8, 0, 24), 20);
+    protected override Physique Physique => new((6.4f, 15), (15, 20), new(9.5f, 0, 25.5f), 20);
 
     protected override float Bulk => 1.6f;
 
@@ -39,7 +39,7 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
 
     protected override Model Head(Moment now) => new Model().Ball(default, 5.4f, Iron).Join(Eyes(4.5f, 2.1f, 1.2f), new(0, 0, 1.4f))
         .Box(new(2, 0, -2.6f), new(9, 10, 4), Trim, 1.6f).Paired(new Model().Cone(new(5.4f, 3.4f, -1), new(6, 3.8f, 2.4f), 1, Steel))
-        .Join(Horns(4.8f, Tier), new(0, 0, 2));
+        .Join(Horns(4.8f, Tier), new(0, 0, 2)).Scaled(1.2f);
 
     protected override Model ArmThrough(Vector3 elbow, Vector3 hand) => base.ArmThrough(elbow, hand)
         .Box(hand, new(10.8f, 9.6f, 10.8f), Plate, 2.6f, float.RadiansToDegrees(Atan2(elbow.X - hand.X, elbow.Z - hand.Z)))

@@ -33,7 +33,7 @@ public sealed class Flyer(ClockworkTier tier) : Figure
 
         var wing = new Model().Prism(default, [(3, 0), (5, 9), (2, 19), (-2, 14), (-6, 14), (-5, 9), (-8, 6), (-3, 0)], .8f, tier.Cloth)
             .Strand([new(3, 0, 0), new(5, 0, 9), new(2, 0, 19.5f)], 1, .6f, tier.Plate).Rod(new(5, 0, 9), new(-6, 0, 14), .55f, tier.Plate);
-        var left = new Model().Join(wing, new(-1, 5.5f, 1), 0, -88 + 26 * now.WaveAt(now.IsMoving ? 2 : 1, .1f));
+        var left = new Model().Join(wing, new(-1, 5.5f, 1), 0, -62 + 30 * now.WaveAt(now.IsMoving ? 2 : 1, .1f));
         yield return left;
         yield return left.Mirrored();
     }

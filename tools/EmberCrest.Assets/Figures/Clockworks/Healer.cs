@@ -23,8 +23,8 @@ public sealed class Healer(ClockworkTier tier) : Clockwork(tier)
         var can = new Model().Lathe(default, Outline.Smooth([(6, -.5f), (10.4f, 1), (9.6f, 9), (5, 15)]), Plate).Ring(new(0, 0, 1.6f), 8.8f, .9f, Trim)
             .Strand([new(8, 0, 4), new(13, 0, 7), new(15.5f, 0, 14.5f), nozzle], 2.4f, 1, Plate).Tube(nozzle, nozzle + new Vector3(2.4f, 0, .4f), 1.1f, 2.2f, Trim)
             .Ring(new(-10, 0, 8), 4.8f, 1.1f, Trim, roll: 90)
-            .Paired(new Model().Join(new Model().Drum(default, 3.6f, 3.6f, 2, Linen, 80).Box(new(.8f, 0, .1f), new(1, 1.6f, 5), s_oil, .3f, -10)
-                .Box(new(.8f, 0, .1f), new(1, 5, 1.6f), s_oil, .3f, -10), new(6, 6, 6.4f), yaw: 45));
+            .Paired(new Model().Join(new Model().Drum(default, 3.6f, 3.6f, 2, Dark, 80).Box(new(1.1f, 0, .1f), new(1, 1.6f, 5), s_oil, .3f, -10)
+                .Box(new(1.1f, 0, .1f), new(1, 5, 1.6f), s_oil, .3f, -10), new(6.4f, 6.4f, 6.4f), yaw: 45));
         float drip = now.Act == Act.Attack ? now.Curve((.4f, 0), (1, 3)) : 1 + .4f * now.Wave;
         return drip > .3f ? can.Ball(nozzle + new Vector3(2.6f + drip * .7f, 0, -.2f), drip, s_oil) : can;
     }

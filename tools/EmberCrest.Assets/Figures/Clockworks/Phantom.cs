@@ -55,7 +55,7 @@ public sealed class Phantom(ClockworkTier tier) : Clockwork(tier)
         .Join(Horns(6, Tier), new(0, 0, 3));
 
     protected override Model MainTool(Moment now) => new Model().Rod(default, new(0, 0, 6), .9f, Trim)
-        .Prism(new(0, 0, 4), Outline.Smooth([(-1, 0), (-2.5f, 7), (2, 12), (9, 11), (14, 5), (8, 8), (3, 7.5f), (1, 4), (1, 0)], 1), 1.2f, Steel, .6f, yaw: 20);
+        .Prism(new(0, 0, 4), Outline.Smooth([(-1, 0), (-2.5f, 7), (2, 12), (9, 11), (14, 5), (8, 8), (3, 7.5f), (1, 4), (1, 0)], 1), 1.2f, Steel, .6f, yaw: 5);
 
     protected override Model OffTool(Moment now) => MainTool(now);
 }

@@ -18,7 +18,7 @@ public abstract class ManAtArms(Livery livery) : Person
     protected override Model Torso(Moment now)
     {
         var tabard = Apron(Livery.Cloth);
-        return base.Torso(now).Join(tabard).Join(tabard.Turned(180)).Join(Belt()).Join(Collar(Livery.Armour, 1.6f)).Join(Device().Scaled(.6f), new(6.4f, 0, 7.6f), -14);
+        return base.Torso(now).Join(tabard).Join(tabard.Turned(180)).Join(Belt()).Join(Collar(Livery.Armour, 1.6f)).Join(Device().Scaled(.6f), new(Outfit.Girth + .4f, 0, 7.6f), -14);
     }
 
     protected override Model ArmThrough(Vector3 elbow, Vector3 hand) => base.ArmThrough(elbow, hand)

@@ -15,7 +15,8 @@ public sealed class Guard : Person
 
     protected override Stance Attack(Moment now) => Moves.Thrust(Rest, now);
 
-    protected override Model Head(Moment now) => Visage.Haired(now, 6).Join(Visage.Moustache(3.6f, -1.2f)).Join(Headwear.Brimmed(11.6f, 5.6f, Steel, Iron));
+    protected override Model Head(Moment now) => Visage.Haired(now, 6).Join(Visage.Moustache(3.6f, -1.2f))
+        .Join(Headwear.Brimmed(11.6f, 3, Steel.Shaded(.8f), Iron)).Cupola(new(-2, 0, 7.6f), new(7.4f, 7.4f, 6.4f), Steel.Shaded(.8f));
 
     protected override Model Torso(Moment now) => base.Torso(now).Join(Belt()).Join(Sash(Paint.Flat(0x2B4A8C))).Join(Collar(Iron, 1.5f));
 

@@ -16,7 +16,7 @@ public class Vorsk : Person
     protected override Stance Rest => new() { Lean = -3, Main = new(-25, 75, 36), Off = new(-8, 30, 20) };
 
     protected override Model Head(Moment now) => Visage.Haired(now, 6).Ball(Visage.On(0, 6.2f, -.1f), new Vector3(1.5f, 2.2f, 2.6f), Visage.Hair, -40)
-        .Paired(new Model().Rod(new(2.4f, 7.8f, 2.6f), new(-7.5f, 7.6f, 5.4f), 1.6f, .7f, Steel with { Shine = 0 })
+        .Paired(new Model().Rod(new(1.6f, 8, 3), new(-5, 7.4f, 4.6f), 1.3f, .7f, Paint.Flat(0x8C8C98))
             .Strand([Visage.On(.5f, -3.3f, .3f), Visage.On(2.8f, -3.7f, .5f), Visage.On(4.6f, -2.6f, 1)], .6f, .25f, Visage.Hair))
         .Rod(new(5.2f, 0, -6.4f), new(7, 0, -10.4f), 1.7f, .4f, Visage.Hair).Rod(Visage.On(-4.4f, 4.2f), Visage.On(-4.9f, 1.9f), .25f, Paint.Flat(0xB06A62))
         .Rod(Visage.On(-5, -1.8f), Visage.On(-4.9f, -3.6f), .25f, Paint.Flat(0xB06A62));
