@@ -13,12 +13,12 @@ public sealed partial class MainMenu
 
     public void LoadMenuText(bool force)
     {
-        if (!force && _currentLanguage == LocalizationManager.Instance.currentLanguage)
+        if (!force && _currentLanguage == LocalizationManager.Instance.CurrentLanguage)
         {
             return;
         }
 
-        _currentLanguage = LocalizationManager.Instance.currentLanguage;
+        _currentLanguage = LocalizationManager.Instance.CurrentLanguage;
         MenuLabels.Localize(startTitle, "menu_start");
         MenuLabels.Localize(startText, "menu_start");
         MenuLabels.Localize(newGameText, "menu_newgame");

@@ -71,7 +71,7 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
         LoadMenuText(force: true);
 
         defenseModeButton.Interactable = _defenseModeActive = Settings.Has("DefenseModeUnlocked");
-        continueButton.Interactable = _continueAvailable = GameManager.Instance.gameSave is not null;
+        continueButton.Interactable = _continueAvailable = GameManager.Instance.GetCurrentSave() is not null;
         loadButton.Interactable = _loadGameAvailable;
 
         _confirmationUI = Require<InGameConfirmationUI>();

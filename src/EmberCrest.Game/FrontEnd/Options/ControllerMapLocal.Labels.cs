@@ -22,7 +22,7 @@ public sealed partial class ControllerMapLocal
 
     public void UpdateLanguage(bool force)
     {
-        if (force || _currentLanguage != LocalizationManager.Instance.currentLanguage)
+        if (force || _currentLanguage != LocalizationManager.Instance.CurrentLanguage)
         {
             UpdateText();
         }
@@ -30,7 +30,7 @@ public sealed partial class ControllerMapLocal
 
     private void UpdateText()
     {
-        _currentLanguage = LocalizationManager.Instance.currentLanguage;
+        _currentLanguage = LocalizationManager.Instance.CurrentLanguage;
         Localize("menu_controls", headlineText);
         Localize("UI_Controller_1", objectChange);
         Localize("UI_Controller_2", propSelect);

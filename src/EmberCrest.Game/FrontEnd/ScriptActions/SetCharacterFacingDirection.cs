@@ -19,7 +19,7 @@ public sealed class SetCharacterFacingDirection : ScriptAction
     {
         if (character.Get<HeroController>() is { } hero)
         {
-            hero.SetFacingDirection(facing);
+            hero.SetFacingDirection((int)facing);
         }
         else if (character.Get<AiUnit>() is { } unit)
         {
