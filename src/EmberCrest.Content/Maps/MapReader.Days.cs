@@ -81,11 +81,11 @@ internal sealed partial class MapReader
         int colon = line[0].Text.IndexOf(':');
         var what = colon < 0 ? line[0] : line[0].Part(0, colon);
         float? amount = colon < 0 ? null : line[0].From(colon + 1).Number();
-        bool isBuilding = SceneryKinds.Named(what.Text) is { IsBuilding: true };
+        Func<MapWord, Vector2> locate = SceneryKinds.Named(what.Text) is { IsBuilding: true } ? Place : FreePlace;
 
         // Each place gets one of the thing; "a>b>c" is a single place with a patrol.
         return line.Arguments.Skip(2).Prepend(line[1])
-            .Select(place => new MapFeature(kind, what, [.. Stops(place).Select(isBuilding ? Place : FreePlace)], amount));
+            .Select(place => new MapFeature(kind, what, [.. Stops(place).Select(locate)], amount));
     }
 
     private static IEnumerable<MapWord> Stops(MapWord patrol)
