@@ -16,5 +16,6 @@ public static class GameContent
         FrontEndContent.Register(catalog);
         HudTemplates.Register(catalog);
         HeroTemplates.Register(catalog);
+        BattleContent.Register(catalog);
     }
 }

@@ -1,4 +1,8 @@
 global using EmberCrest.Content;
+global using EmberCrest.Content.Battle;
+global using EmberCrest.Content.Battle.Defences;
+global using EmberCrest.Content.Battle.Effects;
+global using EmberCrest.Content.Battle.Units;
 global using EmberCrest.Content.Core;
 global using EmberCrest.Content.FrontEnd;
 global using EmberCrest.Content.FrontEnd.Cinema;

@@ -50,6 +50,9 @@ public class AiArcher : AiUnit
         }
         else if (!TargetInLineOfSight(target))
         {
+            // A hidden building will not come into view, so the archer is free to pick another.
+            if (target.IsStructure())
+                DropTarget();
             SetState(AiState.PostAttack);
         }
         else
