@@ -14,7 +14,7 @@ public static class Debris
         _ => s_metal,
     };
 
-    private static Template Chips(uint colour) => new("Debris Burst", root =>
+    private static Template Chips(int colour) => new("Debris Burst", root =>
     {
         Bursts.AddDust(root, 7, 1.5f);
         Bursts.AddPieces(root, "Particles/Chip", Colour.Hex(colour), 12, 1);

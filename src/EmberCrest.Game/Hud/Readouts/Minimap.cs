@@ -45,7 +45,10 @@ public sealed class Minimap : Component
             Find.AllTagged(legend[i].Tag, _found);
             foreach (var thing in _found)
             {
-                Mark(legend[i], (world.Clamp(thing.Position) - world.Centre) * scale);
+                if (!HidesItsMark(thing))
+                {
+                    Mark(legend[i], (world.Clamp(thing.Position) - world.Centre) * scale);
+                }
             }
         }
 
@@ -54,6 +57,10 @@ public sealed class Minimap : Component
             _marks[i].Owner.SetActive(false);
         }
     }
+
+    /// <summary>Unseen phantoms, the dead and captured points switch this child off.</summary>
+    private static bool HidesItsMark(SceneObject thing) =>
+        thing.FindChild("Minimap Sprite")?.Get<SpriteRenderer>() is { IsActiveAndEnabled: false };
 
     private void Mark(MinimapLegend kind, Vector2 place)
     {
