@@ -73,9 +73,9 @@ public static class Walls
     }
 
     static Model Corner(Fabric fabric) => new Model()
-        .Join(Run(fabric, 1), new(-Tile / 2, Tile / 2, 0))
-        .Join(Run(fabric, 1), new(Tile / 2, -Tile / 2, 0), yaw: 90)
-        .Join(Post(fabric, 36), new(-Tile / 2, -Tile / 2, 0));
+        .Join(Run(fabric, 1), new(Tile / 2, -Tile / 2, 0))
+        .Join(Run(fabric, 1), new(-Tile / 2, Tile / 2, 0), yaw: 90)
+        .Join(Post(fabric, 36), new(Tile / 2, Tile / 2, 0));
 
     static Model Gateway(Fabric fabric)
     {
