@@ -1,0 +1,58 @@
+namespace EmberCrest.Game.Tests.Core;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly Playthrough _game = Playthrough.Boot();
+    private readonly SoundClip _jingle = Clip("Jingle", 0.2f);
+    private readonly SoundClip _march = Clip("March", 5);
+    private readonly SoundClip _waltz = Clip("Waltz", 5);
+
+    private static AudioManager Audio => AudioManager.Instance;
+
+    private static IEnumerable<(SoundClip?, float)> Playing =>
+        Audio.Owner.GetAll<SoundSource>().Where(source => source.IsPlaying).Select(source => (source.Clip, source.Volume));
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Music_cross_fades_and_the_same_track_is_left_alone()
+    {
+        Audio.PlayMusicTrack(_march, 0.8f);
+        Audio.PlayMusicTrack(_march, 0.1f);
+        Assert.Equal([(_march, 0.8f)], Playing);
+
+        Audio.PlayMusicTrack(_waltz);
+        _game.Wait(0.25f);
+        Assert.Equal([0.4, 0.5], Playing.Select(track => Math.Round(track.Item2, 1)));
+        _game.Wait(0.3f);
+        Assert.Equal([(_waltz, 1)], Playing);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void An_ended_track_does_not_take_later_sounds_down_with_it(float stoppedAfter)
+    {
+        Audio.PlayMusicTrack(_jingle, loop: false);
+        _game.Wait(stoppedAfter);
+        Audio.StopMusicTrack();
+        _game.Wait(0.2f);
+
+        Audio.PlaySoundEffect(_march);
+        Audio.PlayMusicTrack(_waltz);
+        _game.Wait(1);
+
+        Assert.Equal([(_march, 1), (_waltz, 1)], Playing.OrderBy(track => track.Item1!.Name));
+    }
+
+    [Fact]
+    public void No_effect_is_refused_when_every_source_is_busy()
+    {
+        for (var i = 0; i < 11; i++)
+            Audio.PlaySoundEffect(_march);
+
+        Assert.Equal(11, Playing.Count());
+    }
+
+    private static SoundClip Clip(string name, float seconds) => CLIP;
+}

@@ -1,0 +1,33 @@
+using static EmberCrest.Game.Core.Localization.LocalizationManager;
+
+namespace EmberCrest.Game.Tests.Core;
+
+public class LocalizationTests
+{
+    private const string Table = "hello|Hello||Hola|||||||Привет|안녕\r\nhello|Again|Nochmal\rshort|Short\n\nlate|Late";
+
+    [Fact]
+    public void Changing_the_language_changes_texts_and_fonts_at_once()
+    {
+        using var game = Playthrough.Boot(new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", Table) } });
+        var texts = LocalizationManager.Instance;
+        var label = Widgets.Label(Widgets.Canvas("Canvas"), "Label", (Anchor.Centre, 0, 0, 300, 60), Fonts.SmallGold, 30);
+        texts.eventLanguageHasChanged += () => MenuLabels.Localize(label, "hello");
+        Assert.Equal(["Hello", "Short", ""], new[] { "hello", "short", "late" }.Select(texts.GetLocalizedStringForKey));
+        Assert.False(texts.SetLanguage(Language.ENGLISH));
+
+        foreach (var (language, text, script) in new[]
+        {
+            (Language.RUSSIAN, "Привет", FontScript.Cyrillic),
+            (Language.KOREAN, "안녕", FontScript.Korean),
+            (Language.GERMAN, "", FontScript.Latin),
+        })
+        {
+            Assert.True(texts.SetLanguage(language));
+            texts.DeleteFonts();
+            Assert.Equal((text, script, Fonts.SmallGold.Bottom), (label.Text, label.Font.Script, label.Font.Bottom));
+        }
+
+        Assert.Equal(Fonts.SmallGold, label.Font);
+    }
+}
