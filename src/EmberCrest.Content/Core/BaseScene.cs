@@ -13,7 +13,6 @@ public static class BaseScene
 
         var controller = SceneObject.Create("GameManager");
         controller.Add<EventManager>();
-        controller.Add<ResourceManager>();
         controller.Add(new GameManager
         {
             startingState = startingState,

@@ -9,7 +9,7 @@ public static class TouchStick
     private static readonly Vector2 RestingPlace = new(120, 120);
     private static readonly Vector2 HiddenPlace = new(-120, 120);
 
-    /// <summary>Adds the stick to a HUD. The caller hands the result its right-hand controls and buttons.</summary>
+    /// <summary>Adds the stick to a HUD or a story scene; before the panels, so that they take presses first.</summary>
     public static BattleTouchUI AddTo(SceneObject hud)
     {
         var root = hud.AddStretched("Touch Controls");
@@ -32,6 +32,8 @@ public static class TouchStick
         var presses = area.Add<UiPointerEvents>();
         presses.Down += () => stick.OnPressChanged(true);
         presses.Up += () => stick.OnPressChanged(false);
-        return root.Add(new BattleTouchUI { leftUiAnchor = areaImage });
+        var freeRoamButtons = root.AddStretched("Free Roam Buttons");
+        freeRoamButtons.SetActive(false);
+        return root.Add(new BattleTouchUI { leftUiAnchor = areaImage, freeRoamButtons = freeRoamButtons });
     }
 }

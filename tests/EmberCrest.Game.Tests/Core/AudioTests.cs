@@ -54,5 +54,5 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(11, Playing.Count());
     }
 
-    private static SoundClip Clip(string name, float seconds) => CLIP;
+    private static SoundClip Clip(string name, float seconds) => new(name, new short[(int)(seconds * SoundClip.SampleRate)]);
 }

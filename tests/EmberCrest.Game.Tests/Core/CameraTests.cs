@@ -96,7 +96,7 @@ public class CameraTests
 
     private static CameraControl Bounded(Playthrough game, Vector2 mapSize)
     {
-        Resources.Template(HEROPATH)!.Spawn();
+        HeroTemplates.Place(Vector2.Zero).Enabled = false;
         var box = SceneObject.Create("Bounds").Add(new BoxCollider { Size = mapSize, IsTrigger = true });
         var camera = MainCamera().Add(new BoundedCameraControl { boundsCollider = box, controlsDisabled = false });
         game.Step(3);

@@ -52,7 +52,7 @@ public sealed partial class GameManager : Component
     public CameraControl? CameraControl =>
         _cameraControl = _cameraControl.OrNull() ?? Camera.Main?.Get<CameraControl>() ?? Find.One<CameraControl>();
 
-    public ResourceManager? ResourceManager => Get<ResourceManager>();
+    public ResourceManager ResourceManager { get; } = new();
 
     public LongpressIndicatorHandler? LpIndicatorHandler => lpIndicatorHandler;
 
