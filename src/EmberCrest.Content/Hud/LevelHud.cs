@@ -7,9 +7,9 @@ public sealed class LevelHud
 
     private LevelHud(bool allies)
     {
-        Widgets.EventSystem();
         Canvas = Widgets.Canvas("HUD");
         Play = Canvas.AddStretched("Play");
+        TouchStick.AddTo(Play);
 
         BuildTimer = Timer(new MoveBuildUI(), "Build Timer", "Repair");
         Timer(new MoveBattleUI(), "Battle Timer", "Fight");

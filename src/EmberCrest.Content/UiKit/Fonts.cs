@@ -11,7 +11,7 @@ public static class Fonts
     /// <summary>Running text, and anything that is tinted.</summary>
     public static readonly Font White = Lettering("White", 0xFFFFFF, 0xFFFFFF, outline: 0.07f) with { Bold = false };
 
-    private static Font Lettering(string name, uint top, uint bottom, float outline) => new(name)
+    private static Font Lettering(string name, int top, int bottom, float outline) => new(name)
     {
         Bold = true,
         Top = Colour.Hex(top),

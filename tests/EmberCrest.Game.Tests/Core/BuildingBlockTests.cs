@@ -55,7 +55,7 @@ public class BuildingBlockTests
             var drawn = Enumerable.Range(0, 8).Select(_ => bag.Next()).ToArray();
 
             Assert.NotEqual('d', drawn[0]);
-            Assert.All(drawn.Chunk(4), cycle => Assert.Equal("abcd", cycle.Order()));
+            Assert.All(drawn.Chunk(4), cycle => Assert.Equal("abcd", string.Concat(cycle.Order())));
         }
     }
 

@@ -17,7 +17,7 @@ public class InputTests
         game.PlugPad("PlayStation Pad");
         game.Press(PadControl.South);
         controllers.SetControllerMode(true);
-        Assert.Equal((true, "UI/ControllerButtons/PS4_X"), (game.Manager.ControllerMode, controllers.ButtonSprite1?.Name));
+        Assert.Equal((true, "PS4_X"), (game.Manager.ControllerMode, controllers.ButtonSprite1?.Name));
 
         controllers.SetControllerMode(false);
         game.Hold(Key.Escape);

@@ -14,7 +14,6 @@ public static class Stagecraft
     public static SceneObject FlatScene(Colour? cover)
     {
         AddCamera();
-        Widgets.EventSystem();
         Widgets.FadeOverlay(cover);
         return Widgets.Canvas("Canvas");
     }

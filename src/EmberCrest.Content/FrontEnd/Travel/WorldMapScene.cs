@@ -32,7 +32,6 @@ public sealed class WorldMapScene
     private void Build(Realm.Road today)
     {
         Stagecraft.AddLevelManager();
-        Widgets.EventSystem();
         Widgets.FadeOverlay(Colour.Black);
         var background = Background();
 
