@@ -17,5 +17,8 @@ public static class GameContent
         HudTemplates.Register(catalog);
         HeroTemplates.Register(catalog);
         BattleContent.Register(catalog);
+        PropTemplates.Register(catalog);
+        BuildAids.Register(catalog);
+        LevelScenes.Register(catalog);
     }
 }

@@ -11,5 +11,6 @@ global using EmberCrest.Content.FrontEnd.Travel;
 global using EmberCrest.Content.Hero;
 global using EmberCrest.Content.Hud;
 global using EmberCrest.Content.Maps;
+global using EmberCrest.Content.Props;
 global using EmberCrest.Content.Terrain;
 global using EmberCrest.Content.UiKit;

@@ -52,7 +52,7 @@ public sealed class CellGrid
     /// <summary>The letters and digits in the grid, each with its cell.</summary>
     public IEnumerable<(MapWord Mark, Vector2 Cell)> Marks() =>
         from cell in Cells()
-        where SignAt(cell.Column, cell.Row) is null && cell.Column < _rows[cell.Row].Text.Length
+        where IsMarked(cell.Column, cell.Row)
         select (_rows[cell.Row].Part(cell.Column, 1), new Vector2(cell.Column, cell.Row));
 
     /// <summary>Works out the terrain of every tile of the map, and which of them can be walked on.</summary>
@@ -127,6 +127,8 @@ public sealed class CellGrid
         bool isCorner = beside == CellAt(column, row + downwards)
             && beside != CellAt(column - sideways, row)
             && beside != CellAt(column, row - downwards);
-        return isCorner && !IsManMade(own) && !IsManMade(beside) ? beside : own;
+        return isCorner && !IsMarked(column, row) && !IsManMade(own) && !IsManMade(beside) ? beside : own;
     }
+
+    private bool IsMarked(int column, int row) => Contains(column, row) && column < _rows[row].Text.Length && SignAt(column, row) is null;
 }

@@ -11,7 +11,7 @@ public static class GroundScene
         return file.Ground;
     }
 
-    public static void Build(Ground ground, IEnumerable<SceneryPiece> moreScenery)
+    public static TileMap Build(Ground ground, IEnumerable<SceneryPiece> moreScenery)
     {
         SceneObject.Create("IsoWorld").Add(new IsoWorld { TileSize = MapGeometry.TileSize, TileHeight = MapGeometry.TileSize });
 
@@ -33,6 +33,7 @@ public static class GroundScene
         var scenery = SceneObject.Create("Scenery");
         foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)))
             AddScenery(scenery, piece, inTheWay: piece.Kind.Blocks && piece.Footprint.Any(ground.Walkable.Contains));
+        return map;
     }
 
     /// <summary>Stands an object on the grid as something that is not the player's: nothing walks through it or is built on it.</summary>

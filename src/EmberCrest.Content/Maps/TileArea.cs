@@ -1,6 +1,6 @@
 namespace EmberCrest.Content.Maps;
 
-/// <summary>Turns a set of tiles into the polygon that the navigator and the build area test tiles against.</summary>
+/// <summary>Turns a set of tiles into polygons.</summary>
 public static class TileArea
 {
     private static readonly Vector2[] Sides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
@@ -9,18 +9,21 @@ public static class TileArea
     public static void AddTo(SceneObject holder, IReadOnlySet<Vector2> tiles)
     {
         holder.Add(new Body { Kind = BodyKind.Static, Simulated = false });
-        holder.Add(new PolygonCollider { IsTrigger = true, Paths = Outlines(tiles) });
+
+        // A tile is tested by its bottom corner, so the outline is lowered by half a tile.
+        holder.Add(new PolygonCollider { IsTrigger = true, Paths = Outlines(tiles), Offset = -Tiles.CornerToMiddle });
     }
 
-    private static Vector2[][] Outlines(IReadOnlySet<Vector2> tiles)
+    /// <summary>The screen outlines of a set of tiles, holes included.</summary>
+    public static Vector2[][] Outlines(IReadOnlySet<Vector2> tiles)
     {
-        // Every outer side of a tile, as its start and its direction, anticlockwise round the tile's screen point.
+        // Every outer side of a tile, as its start and its direction, anticlockwise.
         HashSet<(Vector2 Start, Vector2 Direction)> edges =
         [
             .. from tile in tiles
                from outwards in Sides
                where !tiles.Contains(tile + outwards)
-               select (tile + (outwards - Left(outwards)) / 2, Left(outwards)),
+               select (tile + (Vector2.One + outwards - Left(outwards)) / 2, Left(outwards)),
         ];
 
         List<Vector2[]> outlines = [];

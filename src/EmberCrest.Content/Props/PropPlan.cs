@@ -1,0 +1,76 @@
+using static EC_Constants.PropList;
+
+namespace EmberCrest.Content.Props;
+
+/// <summary>The design of one buildable prop, from which its template is made.</summary>
+public sealed record PropPlan(PropCategory Category, PropType Type, int Price, MaterialType Material = MaterialType.Wood, int Rotation = 1)
+{
+    private static readonly Vector2[] FreeCornerTiles = [new(1, 1), new(0, 1), new(0, 0), new(1, 0)];
+
+    /// <summary>Every prop that can be built, in every material and rotation.</summary>
+    public static IReadOnlyList<PropPlan> All { get; } =
+    [
+        .. Family(PropCategory.Wall, WallTypes,
+            [BuildConstants.WoodWallCosts, BuildConstants.StoneWallCosts, BuildConstants.MetalWallCosts, BuildConstants.SpikedWallCosts]),
+        .. Family(PropCategory.Turret, TurretTypes,
+            [BuildConstants.WoodTurretCosts, BuildConstants.StoneTurretCosts, BuildConstants.MetalTurretCosts, BuildConstants.SpikedTurretCosts]),
+        .. Family(PropCategory.Helper, HelperTypes,
+            [BuildConstants.WoodHelperCosts, BuildConstants.StoneHelperCosts, BuildConstants.MetalHelperCosts, BuildConstants.SpikedHelperCosts]),
+        .. Priced(PropCategory.Trap, TrapTypes, BuildConstants.TrapCosts),
+        .. Priced(PropCategory.Ally, AllyTypes, BuildConstants.UnitCosts),
+    ];
+
+    public string Path => PropPaths.Of(Category, Type, Material, Rotation);
+
+    /// <summary>The name of its objects.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>Long walls run along y at rotations 1 and 3, which is the line that a turret turned the same way counts along.</summary>
+    public Vector2 Footprint => Type switch
+    {
+        PropType.Wall02 => Run(2),
+        PropType.Wall03 or PropType.Gate => Run(3),
+        PropType.Wall01 or PropType.CornerOut => Vector2.One,
+        _ => new Vector2(Category == PropCategory.Ally ? 1 : 2),
+    };
+
+    /// <summary>In tiles.</summary>
+    public float Height => Category switch
+    {
+        PropCategory.Wall => 3,
+        PropCategory.Turret or PropCategory.Helper => 5,
+        PropCategory.Ally => 2,
+        _ => 0,
+    };
+
+    public int Health => BaseHealth * Material switch
+    {
+        MaterialType.Wood => 100,
+        MaterialType.Stone => 140,
+        MaterialType.Metal => 180,
+        _ => 200,
+    } / 100;
+
+    /// <summary>The tiles that nobody can walk through, counted from the footprint's lowest.</summary>
+    public IEnumerable<Vector2> SolidTiles =>
+        MapGeometry.Block(Vector2.Zero, Footprint).Where(tile => Type != PropType.CornerIn || tile != FreeCornerTiles[Rotation - 1]);
+
+    private int BaseHealth => Type switch
+    {
+        PropType.Wall01 or PropType.CornerOut => 200,
+        PropType.Wall02 or PropType.CornerIn => 280,
+        PropType.Wall03 or PropType.Gate => 360,
+        _ => Category == PropCategory.Turret ? 200 : 100,
+    };
+
+    private static IEnumerable<PropPlan> Priced(PropCategory category, string[] types, int[] prices) =>
+        types.Zip(prices, (type, price) => new PropPlan(category, Enum.Parse<PropType>(type), price));
+
+    private static IEnumerable<PropPlan> Family(PropCategory category, string[] types, int[][] pricesByMaterial) =>
+        from material in Enum.GetValues<MaterialType>()
+        from plan in Priced(category, types, pricesByMaterial[(int)material])
+        from rotation in Enumerable.Range(1, 4)
+        select plan with { Material = material, Rotation = rotation };
+
+    private Vector2 Run(int length) => Rotation % 2 == 1 ? new Vector2(1, length) : new Vector2(length, 1);
+}
