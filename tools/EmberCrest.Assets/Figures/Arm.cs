@@ -8,7 +8,8 @@ namespace EmberCrest.Assets.Figures;
 public readonly record struct Arm(float Swing, float Bend, float Spread = 14, float Tool = 0)
 {
     public static Arm Lerp(Arm a, Arm b, float t) =>
-        new(float.Lerp(a.Swing, b.Swing, t), float.Lerp(a.Bend, b.Bend, t), float.Lerp(a.Spread, b.Spread, t), float.Lerp(a.Tool, b.Tool, t));
+        new(float.Lerp(a.Swing, b.Swing, t), float.Lerp(a.Bend, b.Bend, t), float.Lerp(a.Spread, b.Spread, t),
+            float.Lerp(a.Tool, b.Tool, t));
 
     public Arm Swung(float by) => this with { Swing = Swing + by, Tool = Tool - by * .5f };
 }

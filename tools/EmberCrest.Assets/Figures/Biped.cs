@@ -85,7 +85,8 @@ public abstract class Biped : Figure
     {
         var hip = hips + new Vector3(0, Physique.Hips.Side * side, 0);
         var ankle = new Vector3(hold.Ahead, (Physique.Hips.Side + .4f) * side, Physique.Ankle + hold.Lift + Max(0, hold.Dip) * .04f);
-        return LegThrough(hip, Limbs.Knee(hip, ankle, Physique.Hips.Height - Physique.Ankle), ankle).Join(Foot(), ankle, hold.Dip, yaw: 7 * side);
+        return LegThrough(hip, Limbs.Knee(hip, ankle, Physique.Hips.Height - Physique.Ankle), ankle)
+            .Join(Foot(), ankle, hold.Dip, yaw: 7 * side);
     }
 
     static Vector3 Pointing(float swing, float spread)

@@ -14,5 +14,6 @@ public abstract class Contraption : Figure
     protected abstract IEnumerable<Model> Parts(Moment now);
 
     /// <summary>Rises to 1 as a blow is wound up and drops to -1 as it lands.</summary>
-    protected static float Blow(Moment now, Act act = Act.Attack) => now.During(act, (0, .15f), (.42f, .9f), (.58f, 1), (.8f, -1), (1, -.8f));
+    protected static float Blow(Moment now, Act act = Act.Attack) =>
+        now.During(act, (0, .15f), (.42f, .9f), (.58f, 1), (.8f, -1), (1, -.8f));
 }

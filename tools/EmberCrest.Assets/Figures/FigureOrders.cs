@@ -20,7 +20,7 @@ public static class FigureOrders
         }
 
         shop.Sheet("Pictures");
-        shop.AddLikeness($"Pictures/{figure.Name}", figure, 160);
+        shop.AddLikeness($"Pictures/{figure.Name}", figure, Lens.Icon(160));
         if (figure.Portrait is var (centre, span))
         {
             var close = new Lens
@@ -37,9 +37,9 @@ public static class FigureOrders
         }
     }
 
-    /// <summary>The whole figure, filling a square.</summary>
-    public static void AddLikeness(this Workshop shop, string path, Figure figure, float size, float density = 2) =>
-        shop.Model(path, () => figure.Showcase().Turned(PictureTurn), Lens.Icon(size, density) with { Elevation = 18, Sun = s_studioSun },
+    /// <summary>The figure at its best, well lit and seen from nearly its own height.</summary>
+    public static void AddLikeness(this Workshop shop, string path, Figure figure, Lens lens) =>
+        shop.Model(path, () => figure.Showcase().Turned(PictureTurn), lens with { Elevation = 18, Sun = s_studioSun },
             shadow: false);
 
     static (int Frames, bool Loops) TimingOf(Act act) => act switch

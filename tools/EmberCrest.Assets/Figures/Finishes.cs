@@ -18,7 +18,7 @@ public static class Finishes
         Flame = Paint.Flat(0xFFD050, glow: 1),
         Spark = Paint.Flat(0xFFF8DC, glow: 1),
         Glass = Paint.Flat(0x8FE0F5, 1, .5f),
-        Smoke = Paint.Flat(0xD8D5DE, glow: .45f);
+        Smoke = Paint.Flat(0xB4B0C0, glow: .38f);
 
     /// <summary>Level bands of two colours.</summary>
     public static Paint Striped(int first, int second, float band) =>

@@ -46,7 +46,8 @@ public static class Limbs
         for (int fold = -2; fold <= 2; fold++)
         {
             float flutter = now.WaveAt(now.IsMoving ? 2 : 1, fold * .17f) * (now.IsMoving ? 1.3f : .4f);
-            cape.Tube(new(Abs(fold) * .5f, fold * width * .15f, 0), new(Abs(fold) * 1.1f - 2 + flutter, fold * width * .21f, -length), 1.5f, width * .15f, paint);
+            cape.Tube(new(Abs(fold) * .5f, fold * width * .15f, 0),
+                new(Abs(fold) * 1.1f - 2 + flutter, fold * width * .21f, -length), 1.5f, width * .15f, paint);
         }
         return model.Join(cape, at, now.IsMoving ? 24 : 9);
     }

@@ -56,7 +56,8 @@ public static class Moves
     };
 
     /// <summary>Feet apart and knees bent, ready to take a blow's weight.</summary>
-    public static Stance Braced(Stance rest) => rest with { Left = new(-4), Right = new(4.5f), Shift = rest.Shift + new Vector3(0, 0, -1.3f) };
+    public static Stance Braced(Stance rest) =>
+        rest with { Left = new(-4), Right = new(4.5f), Shift = rest.Shift + new Vector3(0, 0, -1.3f) };
 
     public static Stance Chop(Stance rest, Moment now)
     {
@@ -77,22 +78,29 @@ public static class Moves
 
     public static Stance Thrust(Stance rest, Moment now)
     {
-        var drawn = Braced(rest) with { Shift = rest.Shift + new Vector3(-3, 0, -1.5f), Lean = -6, Twist = -28, Main = new(-45, 95, 22, 88) };
-        var lunged = Braced(rest) with { Shift = rest.Shift + new Vector3(4.5f, 0, -2.6f), Lean = 16, Twist = 14, Nod = -12, Main = new(85, 8, 6, 76) };
-        return now.Keyed((0, Stance.Lerp(rest, drawn, .4f)), (.4f, drawn), (.58f, drawn with { Lean = -9 }), (.8f, lunged), (1, lunged with { Lean = 13 }));
+        var drawn = Braced(rest) with { Shift = rest.Shift + new Vector3(-3, 0, -1.5f), Lean = -6, Twist = -28,
+            Main = new(-45, 95, 22, 88) };
+        var lunged = Braced(rest) with { Shift = rest.Shift + new Vector3(4.5f, 0, -2.6f), Lean = 16, Twist = 14, Nod = -12,
+            Main = new(85, 8, 6, 76) };
+        return now.Keyed((0, Stance.Lerp(rest, drawn, .4f)), (.4f, drawn), (.58f, drawn with { Lean = -9 }), (.8f, lunged),
+            (1, lunged with { Lean = 13 }));
     }
 
     /// <summary>A leap with both arms overhead, and down.</summary>
     public static Stance Slam(Stance rest, Moment now, float leap = 5)
     {
         Arm up = new(160, 20, 28, -25), down = new(72, 10, 2, 62);
-        var crouched = rest with { Shift = rest.Shift + new Vector3(-1, 0, -3), Lean = 12, Main = rest.Main.Swung(-25), Off = rest.Off.Swung(-25) };
+        var crouched = rest with { Shift = rest.Shift + new Vector3(-1, 0, -3), Lean = 12, Main = rest.Main.Swung(-25),
+            Off = rest.Off.Swung(-25) };
         var high = rest with
         {
-            Shift = rest.Shift + new Vector3(-1, 0, leap), Lean = -16, Main = up, Off = up, Left = new(-2, leap, 25), Right = new(2, leap, 10),
+            Shift = rest.Shift + new Vector3(-1, 0, leap), Lean = -16, Main = up, Off = up, Left = new(-2, leap, 25),
+            Right = new(2, leap, 10),
         };
-        var landed = Braced(rest) with { Shift = rest.Shift + new Vector3(3, 0, -4), Lean = 30, Nod = -20, Main = down, Off = down, Streak = 1 };
-        return now.Keyed((0, crouched), (.42f, high), (.58f, high with { Lean = -20 }), (.83f, landed), (1, landed with { Lean = 34, Streak = 0 }));
+        var landed = Braced(rest) with { Shift = rest.Shift + new Vector3(3, 0, -4), Lean = 30, Nod = -20, Main = down, Off = down,
+            Streak = 1 };
+        return now.Keyed((0, crouched), (.42f, high), (.58f, high with { Lean = -20 }), (.83f, landed),
+            (1, landed with { Lean = 34, Streak = 0 }));
     }
 
     /// <summary>A full turn with the weapon held out.</summary>
@@ -108,9 +116,10 @@ public static class Moves
     /// <summary>With the bow in the main hand; the string goes at <see cref="Armoury.Draw"/>'s time.</summary>
     public static Stance Shoot(Stance rest, Moment now)
     {
-        var aimed = Braced(rest) with { Twist = 22, Lean = -3, Main = new(88, 2, 22, 0), Off = new(80, 20, -42) };
+        var aimed = Braced(rest) with { Twist = 10, Lean = -3, Main = new(92, 2, 46, 0), Off = new(80, 20, -42) };
         var drawn = aimed with { Lean = -8, Off = new(20, 125, -8) };
-        return now.Keyed((0, Stance.Lerp(rest, aimed, .5f)), (.2f, aimed), (.7f, drawn), (.82f, drawn), (1, aimed with { Off = new(-30, 110, 35) }));
+        return now.Keyed((0, Stance.Lerp(rest, aimed, .5f)), (.2f, aimed), (.7f, drawn), (.82f, drawn),
+            (1, aimed with { Off = new(-30, 110, 35) }));
     }
 
     public static Stance Summon(Stance rest, Moment now) => now.Keyed((0, rest), (.6f, rest with
@@ -120,16 +129,19 @@ public static class Moves
 
     public static Stance Cast(Stance rest, Moment now)
     {
-        var back = rest with { Shift = rest.Shift + new Vector3(-2, 0, 1.5f), Lean = -14, Main = new(120, 40, 28, -25), Off = new(-20, 70, 35) };
-        var flung = rest with { Shift = rest.Shift + new Vector3(3, 0, -1), Lean = 18, Nod = -12, Main = new(85, 10, 10, 42), Off = new(90, 10, 12) };
+        var back = rest with { Shift = rest.Shift + new Vector3(-2, 0, 1.5f), Lean = -14, Main = new(120, 40, 28, -25),
+            Off = new(-20, 70, 35) };
+        var flung = rest with { Shift = rest.Shift + new Vector3(3, 0, -1), Lean = 18, Nod = -12, Main = new(85, 10, 10, 42),
+            Off = new(90, 10, 12) };
         return now.Keyed((0, Stance.Lerp(rest, back, .3f)), (.5f, back), (.82f, flung), (1, flung with { Lean = 14 }));
     }
 
     /// <summary>Makes a point with the free hand.</summary>
     public static Stance Gesture(Stance rest, Moment now)
     {
-        var open = rest with { Twist = -10, Lean = -3, Nod = -4, Off = new(75, 65, 48) };
-        return now.Keyed((0, rest), (.25f, open), (.45f, open with { Nod = 5, Off = new(55, 35, 34) }), (.7f, open), (1, Stance.Lerp(rest, open, .2f)));
+        var open = rest with { Twist = 14, Lean = -4, Sway = 4, Nod = -6, Off = new(115, 45, 58) };
+        return now.Keyed((0, rest), (.25f, open), (.45f, open with { Nod = 5, Off = new(60, 25, 72) }), (.7f, open),
+            (1, Stance.Lerp(rest, open, .2f)));
     }
 
     /// <summary>Reels, drops on the seat of the trousers and hangs the head.</summary>
@@ -141,7 +153,8 @@ public static class Moves
             Left = new(hips - 7, 2.5f, -60), Right = new(hips - 6, 3.5f, -60),
         };
         return now.Keyed((0, Reel(rest)), (.25f, Reel(rest) with { Right = new(4, 3, -30) }), (.55f, seated),
-            (1, seated with { Lean = 10, Nod = 12, Sway = 6, Main = new(30, 10, 36, 80), Off = new(30, 10, 30, 80), Left = new(hips - 7, 0, -55), Right = new(hips - 6, 0, -65) }));
+            (1, seated with { Lean = 10, Nod = 12, Sway = 6, Main = new(30, 10, 36, 80), Off = new(30, 10, 30, 80),
+                Left = new(hips - 7, 0, -55), Right = new(hips - 6, 0, -65) }));
     }
 
     /// <summary>Reels and lands flat on the back.</summary>
@@ -152,11 +165,14 @@ public static class Moves
             Shift = new(0, 0, 4.5f - hips), Lean = -80, Nod = 4, Main = new(-12, 10, 70, 170), Off = new(-12, 10, 70, -10),
             Left = new(hips - 4, 0, -70), Right = new(hips - 3, 0, -60),
         };
-        var airborne = Stance.Lerp(Reel(rest), flat, .5f) with { Shift = new(-2, 0, -1), Left = new(6, 7, -40), Right = new(9, 10, -50) };
-        return now.Keyed((0, Reel(rest)), (.3f, airborne), (.57f, flat with { Left = new(hips - 6, 8, -90), Right = new(hips - 5, 6, -80) }),
+        var airborne = Stance.Lerp(Reel(rest), flat, .5f) with { Shift = new(-2, 0, -1), Left = new(6, 7, -40),
+            Right = new(9, 10, -50) };
+        return now.Keyed((0, Reel(rest)), (.3f, airborne),
+            (.57f, flat with { Left = new(hips - 6, 8, -90), Right = new(hips - 5, 6, -80) }),
             (.72f, flat with { Lean = -70, Left = new(hips - 4, 3, -70) }), (.9f, flat));
     }
 
     public static Stance Reel(Stance rest) =>
-        rest with { Shift = rest.Shift + new Vector3(-1.5f, 0, 0), Lean = -16, Nod = -10, Main = new(45, 30, 50, 20), Off = new(50, 30, 55) };
+        rest with { Shift = rest.Shift + new Vector3(-1.5f, 0, 0), Lean = -16, Nod = -10, Main = new(45, 30, 50, 20),
+            Off = new(50, 30, 55) };
 }

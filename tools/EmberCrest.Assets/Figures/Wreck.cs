@@ -40,7 +40,8 @@ public static class Wreck
     {
         var centre = CentreOf(part);
         float travel = 1 - (1 - fall) * (1 - fall), chance = Grain.Hash(index, 3);
-        var outward = Vector3.Normalize(new Vector3(centre.X, centre.Y, 0) + new Vector3(Cos(index * 2.4f - 2), Sin(index * 2.4f - 2), 0) * 4 * scale);
+        var outward = Vector3.Normalize(new Vector3(centre.X, centre.Y, 0) + new Vector3(Cos(index * 2.4f - 2),
+            Sin(index * 2.4f - 2), 0) * 4 * scale);
         var (bottom, top) = Height(part);
         float breadth = part.Max(solid => solid.Extent(Vector3.UnitX).To) - part.Min(solid => solid.Extent(Vector3.UnitX).From);
 
@@ -49,10 +50,10 @@ public static class Wreck
         var axis = Vector3.Cross(Vector3.UnitZ, index == 0 ? new(-.8f, .6f, 0) : outward);
         var turned = part.Moved(-centre).Transformed(Matrix4x4.CreateFromAxisAngle(axis, float.DegreesToRadians(roll * travel)));
 
-        float rest = -Height(turned).Bottom * (index == 0 ? .62f : .8f), flight = Min(1, fall / (.62f + .14f * chance));
+        float rest = -Height(turned).Bottom * (index == 0 ? .52f : .8f), flight = Min(1, fall / (.62f + .14f * chance));
         float hop = (index == 0 ? 2 : 7 + 7 * chance) * scale * 4 * flight * (1 - flight);
         float bounce = flight < 1 ? 0 : 2.5f * scale * Sin(PI * Math.Clamp((fall - .7f) / .3f, 0, 1));
-        var ground = centre + outward * (index == 0 ? 0 : 7 + 6 * chance) * scale * travel;
+        var ground = centre + outward * (index == 0 ? 0 : 9 + 7 * chance) * scale * travel;
         return turned.Moved(ground with { Z = float.Lerp(centre.Z, rest, flight * flight) + hop + bounce });
     }
 

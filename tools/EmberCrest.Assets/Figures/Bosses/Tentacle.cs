@@ -15,7 +15,9 @@ public sealed class Tentacle : Figure
 
     public override float Density => 2.5f;
 
-    /// <summary>The arm from the origin upwards, in pieces. <paramref name="curl"/> bends it forward, in degrees at each joint.</summary>
+    /// <summary>
+    /// The arm from the origin upwards, in pieces. <paramref name="curl"/> bends it forward, in degrees at each joint.
+    /// </summary>
     public static List<Model> Coil(Moment now, float curl, float gape)
     {
         List<Model> pieces = [];
@@ -23,12 +25,17 @@ public sealed class Tentacle : Figure
         for (int i = 0; i < Joints; i++)
         {
             float radius = 6 - i * .26f, hook = (i - 3.4f) * 3.4f * (1 - Min(1, Abs(curl) / 14));
-            pieces.Add(new Model().Ball(default, radius * .82f, Iron).Drum(new(0, 0, 2.6f), radius, radius * .86f, 3.8f, i % 3 == 2 ? Brass : Copper)
+            pieces.Add(new Model().Ball(default, radius * .82f, Iron)
+                .Drum(new(0, 0, 2.6f), radius, radius * .86f, 3.8f, i % 3 == 2 ? Brass : Copper)
                 .Cone(new(-radius * .7f, 0, 2.6f), new(-radius - 3, 0, 4), 1.3f, Steel).Transformed(joint));
-            joint = Model.Pose(new(0, 0, 5.4f), curl + hook + 4 * now.WaveAt(1, i * .1f), 2.5f * now.WaveAt(1, .25f + i * .08f)) * joint;
+            joint = Model.Pose(new(0, 0, 5.4f), curl + hook + 4 * now.WaveAt(1, i * .1f),
+                2.5f * now.WaveAt(1, .25f + i * .08f)) * joint;
         }
-        var talon = new Model().Join(new Model().Strand([default, new(3, 0, 4.6f), new(2.4f, 0, 9), new(-.6f, 0, 12)], 1.7f, .3f, Steel), new(3, 0, 2), gape);
-        pieces.Add(new Model().Ball(new(0, 0, 1), 4.6f, Iron).Ball(new(0, 0, 4.2f), 2.6f, Ember).Encircled(3, talon, 60).Transformed(joint));
+        var talon = new Model()
+            .Join(new Model()
+                .Strand([default, new(3, 0, 4.6f), new(2.4f, 0, 9), new(-.6f, 0, 12)], 1.7f, .3f, Steel), new(3, 0, 2), gape);
+        pieces.Add(new Model().Ball(new(0, 0, 1), 4.6f, Iron).Ball(new(0, 0, 4.2f), 2.6f, Ember).Encircled(3, talon, 60)
+            .Transformed(joint));
         return pieces;
     }
 

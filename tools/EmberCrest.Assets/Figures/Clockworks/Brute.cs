@@ -18,13 +18,17 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
 
     protected override Stance StanceAt(Moment now)
     {
-        var lowered = Moves.Braced(Rest) with { Shift = new(-2, 0, -3), Lean = 30, Nod = -22, Main = new(-30, 60, 22), Off = new(-30, 60, 22) };
+        var lowered = Moves.Braced(Rest) with { Shift = new(-2, 0, -3), Lean = 30, Nod = -22, Main = new(-30, 60, 22),
+            Off = new(-30, 60, 22) };
         var heaved = Moves.Braced(Rest) with { Shift = new(6, 0, 0), Lean = -8, Main = new(105, 20, 8), Off = new(105, 20, 8) };
         return now.Act switch
         {
-            Act.Charge => now.Keyed((0, Rest), (.4f, lowered)) with { Sway = 4 * now.WaveAt(2.5f, .25f), Right = Foothold.Stepping(now.Time * 2, 20, .6f, 4) },
-            Act.Rush => Moves.Run(Rest, now, Moves.RunTravel) with { Lean = 32, Nod = -22, Main = new(55, 75, 6), Off = new(55, 75, 6) },
-            Act.ChargeAttack => now.Keyed((0, lowered), (.3f, lowered with { Lean = 38 }), (.75f, heaved), (1, heaved with { Lean = -2 })),
+            Act.Charge => now.Keyed((0, Rest), (.4f, lowered)) with { Sway = 4 * now.WaveAt(2.5f, .25f),
+                Right = Foothold.Stepping(now.Time * 2, 20, .6f, 4) },
+            Act.Rush => Moves.Run(Rest, now, Moves.RunTravel) with { Lean = 32, Nod = -22, Main = new(55, 75, 6),
+                Off = new(55, 75, 6) },
+            Act.ChargeAttack =>
+                now.Keyed((0, lowered), (.3f, lowered with { Lean = 38 }), (.75f, heaved), (1, heaved with { Lean = -2 })),
             _ => base.StanceAt(now),
         };
     }
@@ -34,7 +38,8 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
     protected override Model Torso(Moment now) => new Model().Ball(new(0, 0, 14.5f), new Vector3(11.5f, 13.5f, 13), Plate)
         .Drum(new(0, 0, 1.5f), 8.4f, 9, 6, Iron).Ring(new(0, 0, 5), 8.8f, 1.1f, Trim)
         .Join(Grate(12, 9.5f, now.Act is Act.Charge or Act.Rush ? Spark : Tier.Light), new(10, 0, 12), 6)
-        .Join(Smokestack(now, 2.8f, 11, Trim), new(-6, 5, 23), -10).Join(Tier.Rank > 0 ? Smokestack(now, 2.4f, 8, Trim) : [], new(-6, -5, 23), -10)
+        .Join(Smokestack(now, 2.8f, 11, Trim), new(-6, 5, 23), -10)
+        .Join(Tier.Rank > 0 ? Smokestack(now, 2.4f, 8, Trim) : [], new(-6, -5, 23), -10)
         .Join(WindingKey(now, Brass).Scaled(1.3f), new(-10.5f, 0, 14));
 
     protected override Model Head(Moment now) => new Model().Ball(default, 5.4f, Iron).Join(Eyes(4.5f, 2.1f, 1.2f), new(0, 0, 1.4f))

@@ -30,24 +30,31 @@ public sealed class Burrower(ClockworkTier tier) : Contraption
         float blow = Blow(now), bob = now.IsMoving ? now.WaveAt(2) : .5f * now.Wave;
         var body = Model.Pose(new(-4.5f * blow, 0, 13.5f + bob + 2 * Max(0, blow)), -12 - 16 * blow, now.IsMoving ? 6 * now.Wave : 0);
         var shell = new Model().Ball(new(-2, 0, 0), new Vector3(12, 9.6f, 9.6f), tier.Plate)
-            .Ring(new(-6, 0, 0), 8.9f, .9f, tier.Trim, 90).Ring(new(.5f, 0, 0), 9.2f, .9f, tier.Trim, 90).Join(WindingKey(now, Brass), new(-11, 0, 4), 38)
-            .Paired(new Model().Tube(new(4, 3.8f, 6), new(7.6f, 4.4f, 7.8f), 2.9f, 2.9f, Iron).Ball(new(7.4f, 4.4f, 7.7f), 2.1f, tier.Light))
+            .Ring(new(-6, 0, 0), 8.9f, .9f, tier.Trim, 90).Ring(new(.5f, 0, 0), 9.2f, .9f, tier.Trim, 90)
+            .Join(WindingKey(now, Brass), new(-11, 0, 4), 38)
+            .Paired(new Model().Tube(new(4, 3.8f, 6), new(7.6f, 4.4f, 7.8f), 2.9f, 2.9f, Iron)
+                .Ball(new(7.4f, 4.4f, 7.7f), 2.1f, tier.Light))
             .Join(Horns(7, tier), new(0, 0, 5), -25);
         for (int i = 0; i <= tier.Rank; i++)
-            shell.Join(new Model().Prism(new(0, 0, 8.4f), [(3, 0), (-3, 6.5f), (-3, 0)], 1.6f, tier.Cloth), new(-2, 0, 0), 6 - 30 * i);
+            shell.Join(new Model()
+                .Prism(new(0, 0, 8.4f), [(3, 0), (-3, 6.5f), (-3, 0)], 1.6f, tier.Cloth), new(-2, 0, 0), 6 - 30 * i);
         yield return shell.Transformed(body);
         yield return Drill(now).Moved(new(8, 0, -.6f)).Transformed(body);
 
         foreach (int side in new[] { 1, -1 })
         {
-            var fore = now.IsMoving ? Foothold.Stepping(now.Time + side * .25f, Moves.WalkTravel, .4f, 4) : new(-3 * blow, 9 * Max(0, blow), -50 * Max(0, blow));
+            var fore = now.IsMoving
+                ? Foothold.Stepping(now.Time + side * .25f, Moves.WalkTravel, .4f, 4)
+                : new(-3 * blow, 9 * Max(0, blow), -50 * Max(0, blow));
             var hind = now.IsMoving ? Foothold.Stepping(now.Time - side * .25f, Moves.WalkTravel, .4f, 3) : default;
             Vector3 paw = new(6 + fore.Ahead, 11 * side, 2.6f + fore.Lift), heel = new(-8 + hind.Ahead, 7 * side, 2 + hind.Lift);
             var spade = new Model().Ball(default, new Vector3(3.8f, 4, 2.4f), tier.Plate);
             for (int claw = -1; claw <= 1; claw++)
                 spade.Cone(new(2, claw * 2.2f, 0), new(8, claw * 3.4f, -1.6f), 1.4f, Steel);
-            yield return new Model().Rod(Vector3.Transform(new(2, 8 * side, -2), body), paw, 1.7f, Iron).Join(spade, paw, fore.Dip * .5f, yaw: 12 * side);
-            yield return new Model().Rod(Vector3.Transform(new(-7, 6 * side, -4), body), heel, 1.6f, Iron).Box(heel, new(7, 4.6f, 4), tier.Plate, 1.7f);
+            yield return new Model().Rod(Vector3.Transform(new(2, 8 * side, -2), body), paw, 1.7f, Iron)
+                .Join(spade, paw, fore.Dip * .5f, yaw: 12 * side);
+            yield return new Model().Rod(Vector3.Transform(new(-7, 6 * side, -4), body), heel, 1.6f, Iron)
+                .Box(heel, new(7, 4.6f, 4), tier.Plate, 1.7f);
         }
     }
 
@@ -59,5 +66,6 @@ public sealed class Burrower(ClockworkTier tier) : Contraption
     }
 
     static Model Molehill(Moment now, float size) => size < .1f ? [] : new Model()
-        .Ball(default, new Vector3(12, 11, 7 + .8f * now.WaveAt(1, .25f)) * size, Soil).Join(Clods(11 * size, 3.8f * size, now.Time)).Join(Clods(6 * size, 2.4f * size, -now.Time), new(0, 0, 5.4f * size));
+        .Ball(default, new Vector3(12, 11, 7 + .8f * now.WaveAt(1, .25f)) * size, Soil)
+        .Join(Clods(11 * size, 3.8f * size, now.Time)).Join(Clods(6 * size, 2.4f * size, -now.Time), new(0, 0, 5.4f * size));
 }

@@ -10,8 +10,6 @@ public sealed class SpearKnight(Livery livery) : ManAtArms(livery)
 
     protected override Visage Visage => new(0xA86E48, 0x2A2028) { Frown = Livery.IsHostile ? 1.1f : .3f, Nose = 1.35f };
 
-    protected override float Stature => 1.04f;
-
     protected override (float Main, float Off) ArmSwing => (8, 30);
 
     protected override Stance Rest => new() { Main = new(15, 60, 44, 8), Off = new(-4, 25, 20) };

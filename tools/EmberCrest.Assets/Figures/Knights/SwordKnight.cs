@@ -17,7 +17,8 @@ public sealed class SwordKnight(Livery livery) : ManAtArms(livery)
     protected override Stance Attack(Moment now) => Moves.Chop(Rest, now);
 
     protected override Model Head(Moment now) => Visage.Bare(now).Join(Headwear.Cowl(Livery.Armour)).Join(Visor(Livery.Armour))
-        .Ring(new(-.4f, 0, 4.6f), 9, .8f, Livery.Trim, -8).Box(new(8.4f, 0, 4.4f), new(1.4f, 1.6f, 6), Livery.Trim, .6f, -12).Join(Headwear.Plume(Livery.Cloth, now));
+        .Ring(new(-.4f, 0, 4.6f), 9, .8f, Livery.Trim, -8).Box(new(8.4f, 0, 4.4f), new(1.4f, 1.6f, 6), Livery.Trim, .6f, -12)
+        .Join(Headwear.Plume(Livery.Cloth, now));
 
     protected override Model MainTool(Moment now) => Armoury.Sword(21, 3.2f, Livery.Trim);
 

@@ -19,5 +19,7 @@ public sealed class Child : Person
         .Join(Headwear.Skullcap(Paint.Flat(0xD8483C), Linen, 7, 1.3f), new(-.6f, 0, 1.4f)).Ball(new(-4, 0, 13.4f), 2.6f, Linen);
 
     protected override Model MainTool(Moment now) => Armoury.Staff(13, Timber, 3).Join(new Model().Ball(default, 1, Brass)
-        .Encircled(4, new Model().Prism(default, [(0, 0), (5.6f, 0), (3, 3.4f)], .6f, Paint.Flat(0x5CC8F0), roll: 90), 90 * now.Time), new(1.4f, 0, 13), 90);
+        .Encircled(4, new Model()
+            .Prism(default, [(0, 0), (5.6f, 0), (3, 3.4f)], .6f, Paint.Flat(0x5CC8F0), roll: 90), 90 * now.Time), new(1.4f, 0, 13),
+                90);
 }

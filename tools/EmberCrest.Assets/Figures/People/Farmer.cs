@@ -15,7 +15,8 @@ public sealed class Farmer : Person
 
     protected override Stance Attack(Moment now) => Moves.Thrust(Rest, now);
 
-    protected override Model Head(Moment now) => Visage.Haired(now).Join(Visage.Fringe()).Join(Headwear.Brimmed(14, 4.4f, Paint.Flat(0xEACB6E), Crimson))
+    protected override Model Head(Moment now) =>
+        Visage.Haired(now).Join(Visage.Fringe()).Join(Headwear.Brimmed(14, 4.4f, Paint.Flat(0xEACB6E), Crimson))
         .Paired(new Model().Strand([new(-2, 8, -3), new(0, 9.4f, -7.5f), new(2, 9.4f, -11)], 2.3f, 1.2f, Visage.Hair));
 
     protected override Model Torso(Moment now) => base.Torso(now).Join(Apron(Outfit.Trousers));

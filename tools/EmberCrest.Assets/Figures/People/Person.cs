@@ -38,18 +38,21 @@ public abstract class Person : Biped
     }
 
     protected override Model LegThrough(Vector3 hip, Vector3 knee, Vector3 ankle) =>
-        new Model().Strand([hip, knee, ankle], 2.9f, 2, Outfit.Trousers).Tube(ankle, Vector3.Lerp(ankle, knee, .6f), 2.3f, 2.8f, Outfit.Boots);
+        new Model().Strand([hip, knee, ankle], 2.9f, 2, Outfit.Trousers)
+            .Tube(ankle, Vector3.Lerp(ankle, knee, .6f), 2.3f, 2.8f, Outfit.Boots);
 
     protected override Model Foot() => new Model().Box(new(1.3f, 0, -1), new(7.6f, 4.9f, 4), Outfit.Boots, 1.9f);
 
-    protected Model Belt(Paint? strap = null) => new Model().Drum(new(0, 0, 3), Outfit.Girth + .55f, Outfit.Girth + .5f, 2.2f, strap ?? Leather)
+    protected Model Belt(Paint? strap = null) =>
+        new Model().Drum(new(0, 0, 3), Outfit.Girth + .55f, Outfit.Girth + .5f, 2.2f, strap ?? Leather)
         .Box(new(Outfit.Girth + .4f, 0, 3), new(1.2f, 3.2f, 2.9f), Brass, .5f);
 
     protected Model Apron(Paint cloth)
     {
         float girth = Outfit.Girth + .5f, hem = Max(Outfit.Hem - 1.5f, 5);
         return new Model().Lathe(default, [(girth + hem * .34f, -hem), (girth, 2), (girth, 6.5f), (girth * .6f + 2.2f, 11)], cloth)
-            .Cut(new Model().Box(new(girth * .45f - 10, 0, 0), new(20, 30, 40), Dark).Paired(new Model().Box(new(0, 9, 13), new(30, 11, 18), Dark, 2)))
+            .Cut(new Model().Box(new(girth * .45f - 10, 0, 0), new(20, 30, 40), Dark)
+                .Paired(new Model().Box(new(0, 9, 13), new(30, 11, 18), Dark, 2)))
             .Ring(new(0, 0, 3.4f), girth - .2f, .55f, cloth);
     }
 
@@ -61,5 +64,6 @@ public abstract class Person : Biped
 
     /// <summary>A strap from one shoulder to the other hip.</summary>
     protected Model Sash(Paint cloth, float width = 2.2f) =>
-        new Model().Join(new Model().Drum(default, Outfit.Girth + .5f, Outfit.Girth + .5f, width, cloth).Scaled(new Vector3(1, 1.3f, 1)), new(0, 0, 7.5f), roll: 40);
+        new Model().Join(new Model().Drum(default, Outfit.Girth + .5f, Outfit.Girth + .5f, width, cloth)
+            .Scaled(new Vector3(1, 1.3f, 1)), new(0, 0, 7.5f), roll: 40);
 }

@@ -7,7 +7,8 @@ public sealed class Smith : Person
 {
     protected override Visage Visage => new(0x96603E, 0x2A2028) { Nose = 1.5f, Frown = .3f, Brows = .8f };
 
-    protected override Outfit Outfit => new(0x9C3A2E, 0x44404C) { Girth = 7.6f, Sleeves = Visage.Skin, Cuffs = Leather, Gloves = Leather };
+    protected override Outfit Outfit =>
+        new(0xD8D0BC, 0x44404C) { Girth = 7.6f, Sleeves = Visage.Skin, Cuffs = Leather, Gloves = Leather };
 
     protected override float Stature => 1.1f;
 

@@ -27,7 +27,8 @@ public sealed class Tavrin : Person
         Act.Repair => Mend(now),
         Act.Super => Moves.Braced(Rest) with
         {
-            Shift = new(0, 0, -.6f + .7f * now.WaveAt(2)), Lean = -7, Nod = -8, Main = new(162 + 4 * now.Wave, 8, 38, 8), Off = new(-15, 85, 40),
+            Shift = new(0, 0, -.6f + .7f * now.WaveAt(2)), Lean = -7, Nod = -8, Main = new(162 + 4 * now.Wave, 8, 38, 8),
+            Off = new(-15, 85, 40),
         },
         Act.Death => Moves.Fall(Rest, now, Physique.Hips.Height),
         _ => base.StanceAt(now),
@@ -47,13 +48,15 @@ public sealed class Tavrin : Person
             .Paired(new Model().Rod(new(-5, 4, -1), new(-8.5f, 7, -4.5f), 2.6f, .5f, hair));
     }
 
-    protected override Model Torso(Moment now) => base.Torso(now).Join(Belt()).Join(Collar(s_scarf, 2.2f)).Join(Buttons(Brass)).Join(ScarfTail(now))
+    protected override Model Torso(Moment now) =>
+        base.Torso(now).Join(Belt()).Join(Collar(s_scarf, 2.2f)).Join(Buttons(Brass)).Join(ScarfTail(now))
         .Box(new(-7.2f, 0, 6), new(5, 9, 8), Leather.Shaded(1.25f), 1.6f).Box(new(-9.6f, 0, 6.5f), new(1, 2, 2.4f), Brass, .4f)
         .Drum(new(-7.8f, 0, 1), 2, 2, 12, Linen, roll: 90).Box(new(2.5f, 6.2f, 1), new(4, 2.6f, 4.2f), Leather.Shaded(1.25f), 1);
 
     protected override Model MainTool(Moment now)
     {
-        var mallet = Armoury.Staff(14, Timber, 4).Box(new(0, 0, 15), new(11.5f, 6.4f, 6.4f), Steel, 1.3f).Box(new(0, 0, 15), new(3, 7.2f, 7.2f), Brass);
+        var mallet = Armoury.Staff(14, Timber, 4).Box(new(0, 0, 15), new(11.5f, 6.4f, 6.4f), Steel, 1.3f)
+            .Box(new(0, 0, 15), new(3, 7.2f, 7.2f), Brass);
         if (now.Act == Act.Super)
             mallet.Join(Armoury.Sparks(12 + 2 * now.WaveAt(2, .25f), s_charge, now.Time * 9), new(0, 0, 15));
         return now is { Act: Act.Repair, Time: > .9f } ? mallet.Join(Armoury.Sparks(9, Flame), new(6, 0, 16), -60) : mallet;
@@ -61,7 +64,8 @@ public sealed class Tavrin : Person
 
     Stance Mend(Moment now)
     {
-        var stooped = Moves.Braced(Rest) with { Shift = new(0, 0, -3), Lean = 15, Nod = -2, Main = new(52, 25, 14, 70), Off = new(62, 25, 0) };
+        var stooped = Moves.Braced(Rest) with { Shift = new(0, 0, -3), Lean = 15, Nod = -2, Main = new(52, 25, 14, 70),
+            Off = new(62, 25, 0) };
         var raised = stooped with { Shift = new(-1, 0, -1.8f), Lean = 2, Twist = -14, Main = new(95, 60, 32, -35) };
         return now.Keyed((0, Stance.Lerp(stooped, raised, .2f)), (.55f, raised), (.66f, raised), (1, stooped));
     }

@@ -37,7 +37,8 @@ public sealed record Visage(int SkinColour, int HairColour, int EyeColour = 0x5A
         };
         float frown = isBeaten ? -.7f : Frown;
         var side = (isBeaten || Lids >= 1 ? ShutEye() : Eye())
-            .Strand([On(1.7f, 2.9f - frown, .1f), On(3.4f, 3.3f - frown * .3f, .15f), On(5, 2.7f + frown * .4f, .1f)], Brows * 1.1f, Brows * .8f, Hair.Shaded(.75f))
+            .Strand([On(1.7f, 2.9f - frown, .1f), On(3.4f, 3.3f - frown * .3f, .15f), On(5, 2.7f + frown * .4f, .1f)], Brows * 1.1f,
+                Brows * .8f, Hair.Shaded(.75f))
             .Ball(new(.3f, 8.5f, -1.2f), new Vector3(1.4f, 1.2f, 2), Skin);
         return new Model().Ball(default, s_skull, complexion).Paired(side).Join(Mouth(isBeaten ? -.6f : Smile))
             .Ball(On(0, -1.9f, .1f), new Vector3(1.1f, 1, .9f) * Nose, Skin with { Colour = Vector3.Lerp(skin, blush, .4f) });
@@ -49,17 +50,20 @@ public sealed record Visage(int SkinColour, int HairColour, int EyeColour = 0x5A
 
     /// <summary>Locks that sweep across the forehead.</summary>
     public Model Fringe() => new Model()
-        .Ball(On(-3.6f, 5.3f, .2f), new Vector3(1.9f, 4.6f, 2), Hair, -35, 24).Ball(On(3.4f, 5.6f, .2f), new Vector3(1.8f, 4.2f, 1.8f), Hair, -35, -28)
+        .Ball(On(-3.6f, 5.3f, .2f), new Vector3(1.9f, 4.6f, 2), Hair, -35, 24)
+        .Ball(On(3.4f, 5.6f, .2f), new Vector3(1.8f, 4.2f, 1.8f), Hair, -35, -28)
         .Paired(new Model().Ball(new(2.8f, 7.9f, 1.2f), new Vector3(1.7f, 1.2f, 3.4f), Hair));
 
     public Model Moustache(float width, float curl) => new Model().Paired(new Model()
         .Strand([On(.9f, -3.2f, .7f), On(width * .6f, -3.9f, 1.2f), new(7.2f, width, -3.9f + curl)], 1.25f, .45f, Hair));
 
     public Model Beard(float length) => new Model().Rod(new(4.2f, 0, -7.2f), new(7, 0, -6 - length), 3.6f, 1.6f, Hair)
-        .Paired(new Model().Strand([new(2.4f, 7.4f, -2.6f), new(3.6f, 5.2f, -5.8f), new(5.2f, 2.2f, -6.2f - length * .35f)], 1.5f, 2.8f, Hair));
+        .Paired(new Model()
+            .Strand([new(2.4f, 7.4f, -2.6f), new(3.6f, 5.2f, -5.8f), new(5.2f, 2.2f, -6.2f - length * .35f)], 1.5f, 2.8f, Hair));
 
     public static Model Spectacles(Paint rim) => new Model().Rod(On(-1, .4f, .9f), On(1, .4f, .9f), .25f, rim)
-        .Paired(new Model().Ring(On(3.3f, 0, 1.1f), 2.45f, .28f, rim, 90, yaw: 14).Rod(On(5.7f, .4f, 1.6f), new(1, 8.8f, .8f), .25f, rim));
+        .Paired(new Model().Ring(On(3.3f, 0, 1.1f), 2.45f, .28f, rim, 90, yaw: 14)
+            .Rod(On(5.7f, .4f, 1.6f), new(1, 8.8f, .8f), .25f, rim));
 
     Model Eye()
     {
@@ -69,7 +73,8 @@ public sealed record Visage(int SkinColour, int HairColour, int EyeColour = 0x5A
         float lid = 1.85f - Lids * 2;
         if (Lids > 0)
             eye.Ball(default, new Vector3(1.15f, 1.85f, 2.2f), Skin.Shaded(.92f)).CutBox(new(0, 0, lid - 3), new(6, 6, 6));
-        eye.Strand([new(.3f, -1.5f, Min(lid, 1)), new(.5f + Lids, -.6f, lid), new(.5f + Lids, .6f, lid), new(.2f, 1.6f, Min(lid, 1))], .2f, .3f, Dark);
+        eye.Strand([new(.3f, -1.5f, Min(lid, 1)), new(.5f + Lids, -.6f, lid), new(.5f + Lids, .6f, lid),
+            new(.2f, 1.6f, Min(lid, 1))], .2f, .3f, Dark);
         if (HasLashes)
             eye.Rod(new(.3f, 1.4f, Min(lid, 1.2f)), new(.3f, 2.4f, Min(lid, 1.2f) + .6f), .34f, .15f, Dark);
         return new Model().Join(eye, On(3.3f, 0, -.15f), yaw: 21);
@@ -79,8 +84,10 @@ public sealed record Visage(int SkinColour, int HairColour, int EyeColour = 0x5A
 
     static Model Mouth(float smile)
     {
-        var half = new Model().Strand([On(0, -4.6f), On(1.1f, -4.6f + smile * .25f), On(2.1f, -4.6f + smile * .85f)], .3f, .25f, s_lip);
+        var half = new Model()
+            .Strand([On(0, -4.6f), On(1.1f, -4.6f + smile * .25f), On(2.1f, -4.6f + smile * .85f)], .3f, .25f, s_lip);
         var mouth = new Model().Paired(half);
-        return smile > 1 ? mouth.Ball(On(0, -4.6f, -.15f), new Vector3(.5f, 1.7f, 1.05f), s_lip, 30).Ball(On(0, -4, -.05f), new Vector3(.4f, 1.3f, .42f), s_white, 30) : mouth;
+        return smile > 1 ? mouth.Ball(On(0, -4.6f, -.15f), new Vector3(.5f, 1.7f, 1.05f), s_lip, 30)
+            .Ball(On(0, -4, -.05f), new Vector3(.4f, 1.3f, .42f), s_white, 30) : mouth;
     }
 }
