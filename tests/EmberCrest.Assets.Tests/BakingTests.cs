@@ -13,14 +13,16 @@ public sealed class BakingTests : IDisposable
     [InlineData(1, true)]
     [InlineData(2, true)]
     [InlineData(3, false)]
+    [InlineData(4, false)]
     public void An_edit_changes_the_key_of_only_the_families_that_stand_on_it(int edited, bool rebakes)
     {
         string[] sources =
         [
-            "public sealed class Mills { Model Make() => new Sail(\"Pond\"); } // beside the Pond",
-            "public readonly record struct Sail(string Name) { Model Cloth() => new Model().Patched(); }",
-            "public static class Mending { public static Model Patched(this Model model) => model; }",
-            "public sealed class Pond { Sail sail; }",
+            "using Art.Cloth;\nnamespace Art.Farms;\npublic sealed class Mills { Model Make() => new Sail(\"Pond\"); } // beside the Pond",
+            "namespace Art.Cloth;\npublic readonly record struct Sail(string Name) { Model Cloth() => new Model().Patched(); }",
+            "namespace Art;\npublic static class Mending { public static Model Patched(this Model model) => model; }",
+            "namespace Art.Farms;\npublic sealed class Pond { Sail sail; }",
+            "namespace Art.Boats;\npublic sealed class Sail;",
         ];
         string before = new SourceGraph(sources).KeyOf("Mills");
 
