@@ -7,6 +7,8 @@ global using EmberCrest.Content.Core;
 global using EmberCrest.Content.FrontEnd;
 global using EmberCrest.Content.FrontEnd.Cinema;
 global using EmberCrest.Content.FrontEnd.Menus;
+global using EmberCrest.Content.FrontEnd.Screenplays;
+global using EmberCrest.Content.FrontEnd.Staging;
 global using EmberCrest.Content.FrontEnd.Travel;
 global using EmberCrest.Content.Hero;
 global using EmberCrest.Content.Hud;

@@ -12,5 +12,6 @@ public static class FrontEndContent
         catalog.AddScene("Intro", FilmScenes.Intro);
         catalog.AddScene("Ending", FilmScenes.Ending);
         WorldMapScene.Register(catalog);
+        StoryBook.Load().Register(catalog);
     }
 }

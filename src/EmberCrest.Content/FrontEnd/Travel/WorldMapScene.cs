@@ -4,7 +4,7 @@ namespace EmberCrest.Content.FrontEnd.Travel;
 public sealed class WorldMapScene
 {
     private const float DotSpacing = 22;
-    private const Layer LocationLayer = Layer.ClickableLayer;
+    private const Layer LocationLayer = Layer.Interactable;
 
     private static readonly AnimatorGraph WalkerGraph = BuildWalkerGraph();
 

@@ -1,0 +1,35 @@
+namespace EmberCrest.Content.FrontEnd.Screenplays;
+
+/// <summary>What a line of a screenplay does.</summary>
+public enum BeatKind
+{
+    Say,
+    At,
+    Enter,
+    Appear,
+    Walk,
+    Run,
+    Back,
+    Leave,
+    Vanish,
+    Face,
+    Act,
+    Fall,
+    Rise,
+    Hop,
+    Emote,
+    Wait,
+    Sound,
+    Music,
+    Shake,
+    Zoom,
+    Look,
+    Caption,
+    Prop,
+    Wreck,
+    Effect,
+    Unlock,
+    Ask,
+    Roam,
+    Menu,
+}

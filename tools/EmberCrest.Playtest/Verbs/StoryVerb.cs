@@ -1,0 +1,46 @@
+using System.Globalization;
+using EmberCrest.Playtest.Driving;
+
+namespace EmberCrest.Playtest.Verbs;
+
+/// <summary>Plays story scenes to their ends, for their writer.</summary>
+public sealed class StoryVerb : IVerb
+{
+    public string Usage => "story [first [last]] [--shots folder] [--no]";
+
+    public string Summary => "Plays the story scenes of these checkpoints, reports their mistakes, and can photograph every line.";
+
+    public int Run(Arguments arguments)
+    {
+        int[] range = [.. arguments.Plain.Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
+        var scenes = StoryBook.Load().Scenes.Where(scene => range.Length == 0 || (scene.Checkpoint >= range[0] && scene.Checkpoint <= range[^1]));
+        var mistakes = scenes.SelectMany(scene => Play(scene, arguments)).ToList();
+        mistakes.ForEach(Console.Error.WriteLine);
+        return mistakes.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> Play(Screenplay scene, Arguments arguments)
+    {
+        try
+        {
+            using var game = Playthrough.At(scene.Checkpoint);
+            var (start, pauses) = (Clock.RealTime, 0);
+            game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
+            Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
+            return [.. game.Errors.Distinct()];
+
+            void Photograph()
+            {
+                pauses++;
+                if (arguments.Text("--shots") is { } folder)
+                {
+                    game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{scene.Checkpoint:000}_{pauses:00}.png")));
+                }
+            }
+        }
+        catch (PlaytestException failure)
+        {
+            return [$"{scene.SceneName}: {failure.Message}"];
+        }
+    }
+}
