@@ -6,7 +6,7 @@ public static class InterstitialScene
     /// <summary>Above the fade overlays of the scenes that come and go beneath it.</summary>
     private const int CanvasOrder = 500;
 
-    private const int Embers = 46;
+    private const int Embers = 70;
 
     /// <summary>The pitch radius that one tooth adds to a gear, the same for all so that they mesh.</summary>
     private const float RadiusPerTooth = 4;
@@ -27,8 +27,11 @@ public static class InterstitialScene
         Widgets.Panel(view, "Sky", UiSpot.Fill(), "UI/Loading/Sky");
         var glow = Widgets.Icon(view, "Glow", (Anchor.Bottom, 0, -110, 640, 640), "UI/Loading/Glow");
         Animate(glow.Owner, 2.6f, loop: true, t => glow.Colour = Colour.White.WithAlpha(0.8f + 0.2f * MathF.Sin(t * MathF.Tau)));
+
+        // A generator of its own: a loading screen must not disturb the game's random numbers.
+        var random = new Random(Clock.Frame);
         for (var i = 0; i < Embers; i++)
-            AddEmber(view, i);
+            AddEmber(view, random);
         Widgets.Icon(view, "Crest", (Anchor.Bottom, 0, 0, 1440, 230), "UI/Loading/Crest");
 
         var train = Widgets.Group(view, "Gears", (Anchor.Centre, -4, 105, 0, 0));
@@ -47,10 +50,9 @@ public static class InterstitialScene
         Animate(gear, wheel.Teeth / TeethPerSecond, loop: true, t => gear.LocalRotation = wheel.Angle + wheel.Direction * 360 * t);
     }
 
-    private static void AddEmber(SceneObject view, int index)
+    private static void AddEmber(SceneObject view, Random random)
     {
-        // Spread by irrational steps, not by chance: a loading screen must not disturb the game's random numbers.
-        var (lean, head, weight) = (index * 0.618f % 1 * 2 - 1, index * 0.377f % 1, index * 0.853f % 1);
+        var (lean, head, weight) = (random.NextSingle() * 2 - 1, random.NextSingle(), random.NextSingle());
         var size = 7 + 11 * weight;
         var ember = Widgets.Icon(view, "Ember", (Anchor.Bottom, 0, 0, size, size), "UI/Loading/Ember");
         var rect = ember.Owner.Rect();
@@ -58,7 +60,7 @@ public static class InterstitialScene
         {
             var t = (time + head) % 1;
             var sway = 16 * t * MathF.Sin((t * 1.5f + weight) * MathF.Tau);
-            rect.AnchoredPosition = new(lean * (24 + 480 * t * t) + sway, 185 + 420 * t * (1.2f - 0.5f * MathF.Abs(lean)));
+            rect.AnchoredPosition = new(lean * (30 + 150 * t + 380 * t * t) + sway, 185 + 420 * t * (1.2f - 0.5f * MathF.Abs(lean)));
             ember.Colour = Colour.White.WithAlpha(1 - t * t);
         });
     }

@@ -15,6 +15,7 @@ internal sealed class PadReader(DeviceState devices)
         (Buttons.RightShoulder, PadControl.RightBumper),
         (Buttons.Start, PadControl.Start),
         (Buttons.Back, PadControl.Back),
+        (Buttons.BigButton, PadControl.Home),
         (Buttons.LeftStick, PadControl.LeftStickButton),
         (Buttons.RightStick, PadControl.RightStickButton),
         (Buttons.DPadUp, PadControl.DPadUp),
@@ -22,6 +23,8 @@ internal sealed class PadReader(DeviceState devices)
         (Buttons.DPadLeft, PadControl.DPadLeft),
         (Buttons.DPadRight, PadControl.DPadRight),
     ];
+
+    private static readonly string[] s_shapeButtonModels = ["PlayStation", "PS3", "PS4", "PS5", "DualShock", "DualSense"];
 
     private readonly Pad?[] _pads = new Pad?[GamePad.MaximumGamePadCount];
 
@@ -32,7 +35,7 @@ internal sealed class PadReader(DeviceState devices)
             var state = GamePad.GetState(slot, GamePadDeadZone.None);
             if (state.IsConnected)
             {
-                Copy(state, _pads[slot] ??= devices.AttachPad(GamePad.GetCapabilities(slot).DisplayName ?? "Controller"));
+                Copy(state, _pads[slot] ??= devices.AttachPad(FamilyName(GamePad.GetCapabilities(slot).DisplayName)));
             }
             else if (_pads[slot] is { } gone)
             {
@@ -41,6 +44,12 @@ internal sealed class PadReader(DeviceState devices)
             }
         }
     }
+
+    /// <summary>The game tells the two button layouts apart by name; a pad that is not known to have shapes is taken to have letters.</summary>
+    private static string FamilyName(string? model) =>
+        s_shapeButtonModels.Any(mark => model?.Contains(mark, StringComparison.OrdinalIgnoreCase) == true)
+            ? "PlayStation Controller"
+            : "XBox Controller";
 
     private static void Copy(GamePadState state, Pad pad)
     {

@@ -5,6 +5,8 @@ namespace EmberCrest.Playtest.Driving;
 // From one phase of a map to the next, as a player gets there.
 public sealed partial class Playthrough
 {
+    private const float PanelSlideSeconds = 1.1f;
+
     private static bool SomethingAwaitsPress =>
         Find.One<GameModeUI>() is { AwaitsPress: true } || Find.One<AnnounceUI>() is { AwaitsPress: true } || Find.One<InfoUI>() is { IsOpen: true };
 
@@ -38,7 +40,7 @@ public sealed partial class Playthrough
     public void ReachBuildPhase()
     {
         AdvanceUntil(() => State == GameManager.GameState.Build && Manager.modeActive);
-        Wait(1.1f);
+        Wait(PanelSlideSeconds);
     }
 
     /// <summary>Ends the build phase, if there is one, and goes on until the battle runs.</summary>
@@ -46,7 +48,7 @@ public sealed partial class Playthrough
     {
         if (State == GameManager.GameState.Build)
         {
-            AdvanceUntil(() => Manager.modeActive || State != GameManager.GameState.Build);
+            ReachBuildPhase();
             EndBuildPhase();
         }
 
@@ -60,5 +62,22 @@ public sealed partial class Playthrough
         WaitForScene();
     }
 
-    private void EndBuildPhase() => Manager.CurrentLevelManager?.BuildManager?.PressedStartBattleButton();
+    /// <summary>Presses the start-battle button; with a pad, answers its question too.</summary>
+    public void EndBuildPhase()
+    {
+        if (Manager.ControllerMode)
+        {
+            Press(PadControl.West);
+            Wait(PanelSlideSeconds);
+            Press(PadControl.South);
+            return;
+        }
+
+        var button = Find.Named("Start Battle") ?? throw Failure("There is no start-battle button.");
+        if (Manager.TouchMode)
+            Tap(button);
+        else
+            Click(button);
+        PointAt(Screen.Size / 2);
+    }
 }
