@@ -9,6 +9,12 @@ public sealed record SceneryKind(string Name, int Wide, int Deep, float Height)
     /// <summary>Whether walkers must go round it.</summary>
     public bool Blocks { get; init; } = true;
 
+    /// <summary>It is drawn with the ground, under everything that stands.</summary>
+    public bool LiesFlat { get; init; }
+
+    /// <summary>How many pictures it has: Name, Name_2, Name_3 and so on.</summary>
+    public int Variants { get; init; } = 1;
+
     /// <summary>It runs from cell to cell like a fence, with the pictures Name_X and Name_Y for straight stretches.</summary>
     public bool Joins { get; init; }
 
@@ -21,4 +27,7 @@ public sealed record SceneryKind(string Name, int Wide, int Deep, float Height)
     public Vector2 Footprint => new(Wide, Deep);
 
     public string Picture => (IsBuilding ? "Buildings/" : "Scenery/") + Name;
+
+    /// <summary>The picture of a variant, counting from 0.</summary>
+    public string PictureNumber(int variant) => variant == 0 ? Picture : $"{Picture}_{variant + 1}";
 }

@@ -1,36 +1,149 @@
 namespace EmberCrest.Content.Terrain;
 
-/// <summary>Everything that a map can stand on its ground, and what grows there by itself.</summary>
+/// <summary>Everything that a map can stand on its ground.</summary>
 public static class SceneryKinds
 {
-    public static readonly IReadOnlyList<SceneryKind> All =
+    /// <summary>What <c>capture</c> can name. Each stands on 2x2 tiles.</summary>
+    public static readonly IReadOnlyList<string> Captures = ["Beacon", "Cage", "Valve", "Flag", "Obelisk", "Bell"];
+
+    private static readonly SceneryKind[] Plants =
     [
-        new("Tree", 1, 1, 90),
-        new("Pine", 1, 1, 100),
-        new("Bush", 1, 1, 26),
-        new("Rock", 1, 1, 24),
-        new("Crate", 1, 1, 26),
-        new("Fence", 1, 1, 28) { Joins = true },
-        new("Rampart", 1, 1, 44) { Joins = true },
-        new("Banner", 1, 1, 70),
-        new("Barrel", 1, 1, 24),
-        new("Well", 2, 2, 50),
-        new("Tent", 3, 3, 56),
-        new("Boat", 3, 1, 30),
-        new("Watchtower", 2, 2, 100),
-        new("Cottage", 4, 3, 90),
-        new("Mill", 4, 4, 140) { IsBuilding = true },
-        new("Keep", 4, 4, 140) { IsBuilding = true },
-        new("Hall", 4, 4, 110) { IsBuilding = true },
+        new("Tree", 1, 1, 88) { Variants = 4 },
+        new("AutumnTree", 1, 1, 88) { Variants = 3 },
+        new("Birch", 1, 1, 84) { Variants = 2 },
+        new("Orchard", 1, 1, 60) { Variants = 2 },
+        new("Blossom", 1, 1, 60) { Variants = 2 },
+        new("Poplar", 1, 1, 96) { Variants = 2 },
+        new("Willow", 1, 1, 84) { Variants = 2 },
+        new("SwampTree", 1, 1, 84) { Variants = 3 },
+        new("GiantTree", 2, 2, 150) { Variants = 2 },
+        new("Pine", 1, 1, 96) { Variants = 3 },
+        new("SnowPine", 1, 1, 96) { Variants = 3 },
+        new("Sapling", 1, 1, 48) { Variants = 2 },
+        new("SnowSapling", 1, 1, 48) { Variants = 2 },
+        new("Palm", 1, 1, 84) { Variants = 3 },
+        new("DeadTree", 1, 1, 68) { Variants = 3 },
+        new("BurntTree", 1, 1, 68) { Variants = 3 },
+        new("Bush", 1, 1, 28) { Variants = 4 },
+        new("DryBush", 1, 1, 26) { Variants = 2 },
+        new("SnowBush", 1, 1, 28) { Variants = 2 },
+        new("Fern", 1, 1, 26) { Variants = 2 },
+        new("Cactus", 1, 1, 52) { Variants = 3 },
+        new("Agave", 1, 1, 26) { Variants = 2 },
+        new("Mushroom", 1, 1, 32) { Variants = 2 },
+        new("GlowCap", 1, 1, 40) { Variants = 2 },
+        new("Stump", 1, 1, 20),
+        new("Log", 2, 1, 26),
+        new("Reeds", 1, 1, 32) { Variants = 2, Blocks = false },
+        new("Flowers", 1, 1, 18) { Variants = 3, Blocks = false },
+        new("Wheat", 2, 2, 34),
+        new("Sunflowers", 1, 1, 42),
+        new("Pumpkins", 1, 1, 18),
     ];
 
-    public static SceneryKind? Named(string name) => All.FirstOrDefault(kind => kind.Name == name);
+    private static readonly SceneryKind[] Stones =
+    [
+        new("Rock", 1, 1, 24) { Variants = 3 },
+        new("MossRock", 1, 1, 24) { Variants = 3 },
+        new("SnowRock", 1, 1, 24) { Variants = 3 },
+        new("SandRock", 1, 1, 24) { Variants = 3 },
+        new("CaveRock", 1, 1, 24) { Variants = 3 },
+        new("LavaRock", 1, 1, 24) { Variants = 3 },
+        new("Crag", 2, 2, 68) { Variants = 3 },
+        new("SnowCrag", 2, 2, 68) { Variants = 3 },
+        new("SandCrag", 2, 2, 68) { Variants = 3 },
+        new("CaveCrag", 2, 2, 68) { Variants = 3 },
+        new("LavaCrag", 2, 2, 68) { Variants = 3 },
+        new("Stalagmite", 1, 1, 56) { Variants = 3 },
+        new("Crystal", 1, 1, 40) { Variants = 3 },
+        new("IceShard", 1, 1, 40) { Variants = 2 },
+        new("EmberShard", 1, 1, 40) { Variants = 2 },
+        new("Vent", 1, 1, 36) { FramesPerSecond = 8 },
+        new("Bones", 2, 1, 32),
+        new("Blocks", 2, 2, 44),
+        new("Column", 1, 1, 60) { Variants = 3 },
+        new("Arch", 4, 1, 120),
+        new("Statue", 2, 2, 90),
+        new("Gravestone", 1, 1, 28) { Variants = 2 },
+    ];
 
-    /// <summary>What is scattered over a terrain: the share of 2x2 cells that get something, and the kinds to draw from.</summary>
-    public static (float Density, string[] Kinds) Scatter(Land land, TerrainKind terrain) => (land, terrain) switch
-    {
-        (Land.Snow or Land.Rock, TerrainKind.Wild) => (0.7f, ["Pine", "Pine", "Rock"]),
-        (_, TerrainKind.Wild) => (0.75f, ["Tree", "Tree", "Tree", "Pine", "Bush", "Rock"]),
-        _ => (0, []),
-    };
+    private static readonly SceneryKind[] Runs =
+    [
+        new("Fence", 1, 1, 28) { Joins = true },
+        new("Hedge", 1, 1, 30) { Joins = true },
+        new("StoneWall", 1, 1, 26) { Joins = true },
+        new("Rampart", 1, 1, 44) { Joins = true },
+        new("Palisade", 1, 1, 44) { Joins = true },
+        new("RuinWall", 1, 1, 40) { Joins = true },
+        new("Pipe", 1, 1, 30) { Joins = true },
+        new("Aqueduct", 1, 1, 76) { Joins = true },
+        new("Rails", 1, 1, 16) { Joins = true, Blocks = false, LiesFlat = true },
+    ];
+
+    private static readonly SceneryKind[] Clutter =
+    [
+        new("Crate", 1, 1, 30) { Variants = 2 },
+        new("Barrel", 1, 1, 26) { Variants = 2 },
+        new("Sacks", 1, 1, 24),
+        new("Haystack", 2, 2, 46),
+        new("Scarecrow", 1, 1, 52),
+        new("Woodpile", 2, 1, 32),
+        new("Signpost", 1, 1, 44),
+        new("Lamp", 1, 1, 58),
+        new("Anvil", 1, 1, 28),
+        new("WeaponRack", 2, 1, 44),
+        new("Dummy", 1, 1, 46),
+        new("Snowman", 1, 1, 42),
+        new("Scrap", 1, 1, 26) { Variants = 2 },
+        new("Cart", 2, 1, 36),
+        new("MineCart", 2, 1, 36),
+        new("Boat", 3, 1, 36),
+        new("Wreck", 4, 2, 80),
+        new("Nets", 2, 1, 44),
+        new("Well", 2, 2, 60),
+        new("Stall", 2, 2, 60) { Variants = 3 },
+        new("Tent", 3, 3, 66) { Variants = 2 },
+        new("Yurt", 3, 3, 70) { Variants = 2 },
+        new("Banner", 1, 1, 70) { FramesPerSecond = 8 },
+        new("RedBanner", 1, 1, 70) { FramesPerSecond = 8 },
+        new("Brazier", 1, 1, 42) { FramesPerSecond = 10 },
+        new("Campfire", 1, 1, 28) { FramesPerSecond = 10 },
+        new("Fountain", 2, 2, 50) { FramesPerSecond = 10 },
+        new("Gear", 2, 1, 56) { FramesPerSecond = 8 },
+        new("Boiler", 2, 2, 80),
+    ];
+
+    private static readonly SceneryKind[] Houses =
+    [
+        new("Cottage", 4, 3, 96) { Variants = 3 },
+        new("Hut", 2, 2, 66) { Variants = 2 },
+        new("Barn", 4, 3, 104),
+        new("TownHouse", 3, 3, 120) { Variants = 4 },
+        new("Cabin", 3, 3, 90),
+        new("Adobe", 3, 3, 80) { Variants = 2 },
+        new("Shack", 3, 3, 90),
+        new("Watchtower", 2, 2, 110),
+    ];
+
+    private static readonly SceneryKind[] Buildings =
+    [
+        new("Mill", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 10 },
+        new("Keep", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 8 },
+        new("Hall", 4, 4, 130) { IsBuilding = true },
+        new("Crane", 4, 4, 130) { IsBuilding = true },
+        new("Gatehouse", 4, 4, 130) { IsBuilding = true, FramesPerSecond = 8 },
+        new("Lodge", 4, 4, 120) { IsBuilding = true },
+        new("Citadel", 4, 4, 170) { IsBuilding = true, FramesPerSecond = 8 },
+        new("Lighthouse", 4, 4, 170) { IsBuilding = true },
+        new("Furnace", 4, 4, 140) { IsBuilding = true, FramesPerSecond = 10 },
+        new("Belfry", 4, 4, 170) { IsBuilding = true, FramesPerSecond = 8 },
+        new("StiltHouse", 4, 4, 120) { IsBuilding = true },
+        new("Hearth", 4, 4, 130) { IsBuilding = true, FramesPerSecond = 10 },
+    ];
+
+    public static readonly IReadOnlyList<SceneryKind> All = [.. Plants, .. Stones, .. Runs, .. Clutter, .. Houses, .. Buildings];
+
+    private static readonly Dictionary<string, SceneryKind> ByName = All.ToDictionary(kind => kind.Name);
+
+    public static SceneryKind? Named(string name) => ByName.GetValueOrDefault(name);
 }

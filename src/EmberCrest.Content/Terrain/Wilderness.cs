@@ -1,53 +1,105 @@
 namespace EmberCrest.Content.Terrain;
 
 /// <summary>Scatters the land's own scenery over whatever a map leaves to nature.</summary>
-public static class Wilderness
+public sealed class Wilderness
 {
     /// <summary>How far, in screen units, something that stands in front of walkable ground may reach over it.</summary>
-    private const float AllowedOverhang = 20;
+    private const float AllowedOverhang = 16;
 
-    private const float TallestScenery = 128;
+    private const float TallestScenery = 160;
+
+    private readonly Ground _ground;
+    private readonly Rect _area;
+    private readonly HashSet<Vector2> _taken;
+    private readonly List<SceneryPiece> _pieces = [];
+
+    private Wilderness(Ground ground)
+    {
+        _ground = ground;
+        _taken = ground.Scenery.SelectMany(piece => piece.Footprint).ToHashSet();
+
+        // Things that stand below the picture's edge still reach up into it.
+        var area = ground.Bounds.Expanded(2 * MapGeometry.TileSize);
+        _area = area with { Min = area.Min - new Vector2(0, TallestScenery / 4) };
+    }
 
     public static IEnumerable<SceneryPiece> Of(Ground ground)
     {
-        // Things that stand below the picture's edge still reach up into it.
-        var area = ground.Bounds.Expanded(2 * MapGeometry.TileSize);
-        area = area with { Min = area.Min - new Vector2(0, TallestScenery / 2) };
-        var taken = ground.Scenery.SelectMany(piece => piece.Footprint).ToHashSet();
-        int seed = ground.Seed;
-        const int cells = MapGeometry.TilesAcross / 2;
+        var wilderness = new Wilderness(ground);
+        foreach (var terrain in Enum.GetValues<TerrainKind>())
+            wilderness.Scatter(terrain, Growth.On(ground.Land, terrain), ground.Seed);
+        wilderness.Scatter(TerrainKind.Wild, Growth.Undergrowth(ground.Land), ground.Seed + 10);
+        wilderness.Line(Growth.Undergrowth(ground.Land), ground.Seed + 20);
+        return wilderness._pieces;
+    }
 
-        foreach (var cell in MapGeometry.Block(new Vector2(-cells / 2), new Vector2(cells)))
+    private static IEnumerable<Vector2> Square(int across) => MapGeometry.Block(new Vector2(-across / 2), new Vector2(across));
+
+    private void Scatter(TerrainKind terrain, Growth growth, int seed)
+    {
+        if (growth.Density == 0)
+            return;
+
+        foreach (var cell in Square(MapGeometry.TilesAcross / 2))
         {
-            var tile = 2 * cell + Tiles.Floor(2 * new Vector2(MapGeometry.Chance(cell, seed + 1), MapGeometry.Chance(cell, seed + 2)));
-            var terrain = ground.TerrainAt(tile);
-            var (density, names) = SceneryKinds.Scatter(ground.Land, terrain);
-            if (!area.Contains(MapGeometry.ToScreen(tile)) || MapGeometry.Chance(cell, seed) >= density)
-                continue;
-
-            float headroom = Headroom(ground, tile);
-            var choices = names.Select(name => new SceneryPiece(SceneryKinds.Named(name)!, tile))
-                .Where(piece => !piece.Kind.Blocks || (piece.Kind.Height <= headroom && !piece.Footprint.Any(ground.Walkable.Contains)))
-                .Where(piece => piece.Footprint.All(under => ground.TerrainAt(under) == terrain && !taken.Contains(under)))
-                .ToList();
-            if (choices.Count == 0)
-                continue;
-
-            var chosen = choices[(int)(MapGeometry.Chance(cell, seed + 3) * choices.Count)];
-            taken.UnionWith(chosen.Footprint);
-            yield return chosen;
+            var jitter = new Vector2(MapGeometry.Chance(cell, seed + 1), MapGeometry.Chance(cell, seed + 2));
+            if (MapGeometry.Chance(cell, seed) < growth.Density)
+                Plant(2 * cell + Tiles.Floor(2 * jitter), terrain, growth, seed);
         }
     }
 
+    /// <summary>Thickens the edge of the wilderness, so that the player sees where the way ends.</summary>
+    private void Line(Growth growth, int seed)
+    {
+        foreach (var tile in Square(MapGeometry.TilesAcross))
+        {
+            if (MapGeometry.Chance(tile, seed) < growth.Density && IsBeside(tile, 1, kind => kind < TerrainKind.Wild))
+                Plant(tile, TerrainKind.Wild, growth, seed);
+        }
+    }
+
+    private void Plant(Vector2 tile, TerrainKind terrain, Growth growth, int seed)
+    {
+        if (_ground.TerrainAt(tile) != terrain || !_area.Contains(MapGeometry.ToScreen(tile)) || !HasFooting(tile, terrain))
+            return;
+
+        float headroom = Headroom(tile);
+        var choices = growth.Kinds.Where(kind => kind.Height <= headroom && HasRoom(kind, tile, terrain)).ToList();
+        if (choices.Count == 0)
+            return;
+
+        var chosen = new SceneryPiece(choices[(int)(MapGeometry.Chance(tile, seed + 3) * choices.Count)], tile);
+        _taken.UnionWith(chosen.Footprint);
+        _pieces.Add(chosen);
+    }
+
+    /// <summary>A cliff's face is painted over its foremost tiles, and reeds keep to the shallows.</summary>
+    private bool HasFooting(Vector2 tile, TerrainKind terrain) => terrain switch
+    {
+        TerrainKind.Cliff => MapGeometry.Block(tile - new Vector2(3), new Vector2(4)).All(near => _ground.TerrainAt(near) == terrain),
+        TerrainKind.Water => IsBeside(tile, 1, kind => kind != terrain) && !IsBeside(tile, 2, kind => kind == TerrainKind.Bridge),
+        _ => true,
+    };
+
+    private bool HasRoom(SceneryKind kind, Vector2 corner, TerrainKind terrain) =>
+        MapGeometry.Block(corner, kind.Footprint).All(tile => _ground.TerrainAt(tile) == terrain && !_taken.Contains(tile));
+
+    private bool IsBeside(Vector2 tile, int reach, Func<TerrainKind, bool> matches) =>
+        MapGeometry.Block(tile - new Vector2(reach), new Vector2(2 * reach + 1)).Any(near => matches(_ground.TerrainAt(near)));
+
     /// <summary>How tall something on this tile may be without hiding the play behind it.</summary>
-    private static float Headroom(Ground ground, Vector2 tile)
+    private float Headroom(Vector2 tile)
     {
         for (int step = 1; step * MapGeometry.TileSize < TallestScenery; step++)
         {
-            if (ground.Walkable.Contains(tile + new Vector2(step)))
+            // A crown is wider than its trunk, so the tiles to either side count too.
+            var behind = tile + new Vector2(step);
+            if (IsWalkable(behind) || IsWalkable(behind + Vector2.UnitX) || IsWalkable(behind + Vector2.UnitY))
                 return step * MapGeometry.TileSize + AllowedOverhang;
         }
 
         return float.MaxValue;
     }
+
+    private bool IsWalkable(Vector2 tile) => _ground.Walkable.Contains(tile);
 }
