@@ -39,7 +39,8 @@ public class BuildingBlockTests
         machine.Clear();
         machine.TransitionTo<Day>();
 
-        Assert.Equal("init Day, >Day, init Night, Day>, Day>Night, Night>, Night>Night, init Day, Night>, Night>Day", string.Join(", ", steps));
+        Assert.Equal(
+            "init Day, >Day, init Night, Day>, Day>Night, Night>, Night>Night, init Day, Night>, Night>Day", string.Join(", ", steps));
     }
 
     [Fact]

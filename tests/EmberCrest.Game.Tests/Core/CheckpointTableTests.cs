@@ -17,7 +17,8 @@ public class CheckpointTableTests
             4,1,A,B,0,0,0,0,0,0,0,0,0,0,,
             """).ToList();
 
-        Assert.Equal("1,4,A,B,90,120,1,2,3,40,60,1,513,700,Battle1,Build1\n3,-1,C,D,-1,0,0,0,0,0,0,0,0,0,,", CheckpointTable.Write(rows).Split('\n', 2)[1]);
+        Assert.Equal(
+            "1,4,A,B,90,120,1,2,3,40,60,1,513,700,Battle1,Build1\n3,-1,C,D,-1,0,0,0,0,0,0,0,0,0,,", CheckpointTable.Write(rows).Split('\n', 2)[1]);
         Assert.Contains(game.Errors, error => error.StartsWith("Checkpoint 2 "));
     }
 
@@ -32,12 +33,14 @@ public class CheckpointTableTests
         Assert.All(rows.Where(row => !row.IsCinematic && row.Checkpoint >= 9), row =>
         {
             var unlocked = Enumerable.Range(0, 30).Where(kind => ProgressionConstants.EnemyUnlockDay[kind] <= row.Checkpoint).ToList();
-            var fielded = unlocked.Where(kind => !unlocked.Contains(kind + 10) && (row.AvailableEnemies & EnemyConstants.EnemyAvailabilityFlags[kind]) != 0);
+            var fielded = unlocked.Where(
+                kind => !unlocked.Contains(kind + 10) && (row.AvailableEnemies & EnemyConstants.EnemyAvailabilityFlags[kind]) != 0);
 
             // The director spends less than half a squad's power on one kind.
             Assert.NotEmpty(fielded);
             Assert.All(fielded, kind => Assert.True(2 * EnemyConstants.EnemyPowerLevel[kind] < row.MaxSquadPower));
-            Assert.Subset(fielded.ToHashSet(), unlocked.Where(kind => ProgressionConstants.EnemyUnlockDay[kind] == row.Checkpoint).ToHashSet());
+            Assert.Subset(fielded.ToHashSet(),
+                unlocked.Where(kind => ProgressionConstants.EnemyUnlockDay[kind] == row.Checkpoint).ToHashSet());
         });
     }
 }

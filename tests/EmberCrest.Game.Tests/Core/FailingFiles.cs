@@ -26,7 +26,8 @@ internal sealed class FailingFiles : MemoryFileSystem
 
     public void Recover() => _changesLeft = -1;
 
-    public override byte[] ReadAllBytes(string path) => path == Locked ? throw new UnauthorizedAccessException("Locked.") : base.ReadAllBytes(path);
+    public override byte[] ReadAllBytes(string path) =>
+        path == Locked ? throw new UnauthorizedAccessException("Locked.") : base.ReadAllBytes(path);
 
     public override void Write(string path, ReadOnlySpan<byte> bytes)
     {

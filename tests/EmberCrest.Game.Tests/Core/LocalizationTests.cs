@@ -9,7 +9,8 @@ public class LocalizationTests
     [Fact]
     public void Changing_the_language_changes_texts_and_fonts_at_once()
     {
-        using var game = Playthrough.Boot(new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", Table) } });
+        using var game = Playthrough.Boot(
+            new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", Table) } });
         var texts = LocalizationManager.Instance;
         var label = Widgets.Label(Widgets.Canvas("Canvas"), "Label", (Anchor.Centre, 0, 0, 300, 60), Fonts.SmallGold, 30);
         texts.eventLanguageHasChanged += () => MenuLabels.Localize(label, "hello");

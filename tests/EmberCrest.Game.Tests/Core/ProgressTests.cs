@@ -13,7 +13,8 @@ public class ProgressTests
     public void A_checkpoint_unlocks_all_that_came_before_and_announces_only_its_own(
         int checkpoint, string announced, string materials, string mages, string supers)
     {
-        using var game = Playthrough.Start(TinyCampaign.Options(checkpoint) with { Rows = [new() { Checkpoint = checkpoint, Day = -1, CurrentScene = "Tale" }] });
+        using var game = Playthrough.Start(
+            TinyCampaign.Options(checkpoint) with { Rows = [new() { Checkpoint = checkpoint, Day = -1, CurrentScene = "Tale" }] });
         var unlocked = ProgressionManager.Instance;
 
         Assert.Equal(announced.Split(), unlocked.FirstTimeUnlocks);
@@ -21,7 +22,8 @@ public class ProgressTests
         Assert.Equal(mages.Split(), unlocked.EnemyTypes.Select(kind => kind.ToString()).Where(kind => kind.EndsWith("MAGE")));
         Assert.Equal(supers.Split(), unlocked.UnlockedSupers);
         Assert.Equal(checkpoint < 122, unlocked.EnemyTypes.Contains(EnemyTypes.CW_SOLDIER));
-        Assert.Equal((true, false, checkpoint >= 92), (unlocked.IsSpecialUnlocked(35), unlocked.IsSpecialUnlocked(13), unlocked.IsSpecialUnlocked(92)));
+        Assert.Equal(
+            (true, false, checkpoint >= 92), (unlocked.IsSpecialUnlocked(35), unlocked.IsSpecialUnlocked(13), unlocked.IsSpecialUnlocked(92)));
     }
 
     [Fact]
@@ -62,6 +64,7 @@ public class ProgressTests
     private static IEnumerable<Achievement> Earned(Playthrough game)
     {
         game.Manager.SaveGame();
-        return game.OnDisk().achievementStats.achievementsTriggered.Index().Where(flag => flag.Item == 1).Select(flag => (Achievement)flag.Index);
+        return game.OnDisk().achievementStats.achievementsTriggered.Index()
+            .Where(flag => flag.Item == 1).Select(flag => (Achievement)flag.Index);
     }
 }

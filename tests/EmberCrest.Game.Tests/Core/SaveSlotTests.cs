@@ -81,7 +81,8 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", nulls)));
 
         var bare = SaveFormat.Decode(With("GameSave", null));
-        Assert.Equal((40, 0, 0, 29), (bare.currentCheckPoint, bare.savedBattleProps.Count, bare.objectivesHealth.Count, bare.achievementStats.achievementsTriggered.Count));
+        Assert.Equal(
+            (40, 0, 0, 29), (bare.currentCheckPoint, bare.savedBattleProps.Count, bare.objectivesHealth.Count, bare.achievementStats.achievementsTriggered.Count));
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Equal([null, null, null, null], GameSave.activeSaves);
 
         Assert.Equal(1, Load().currentCheckPoint);
-        Assert.Equal([1, 2], _files.Paths.Where(path => path.Contains("damaged")).Select(path => (int)_files.ReadAllBytes(path)[0]).Order());
+        Assert.Equal(
+            [1, 2], _files.Paths.Where(path => path.Contains("damaged")).Select(path => (int)_files.ReadAllBytes(path)[0]).Order());
     }
 
     [Fact]
@@ -165,10 +167,18 @@ public sealed class SaveSlotTests : IDisposable
         hardMode = true,
         savedBattleProps =
         [
-            new() { propName = "Gate", propCategory = PropCategory.Wall, propPath = "P", xPos = 12, yPos = -0.5f, propHealth = 7, propRotation = 3, propSourceCost = 250 },
+            new()
+            {
+                propName = "Gate", propCategory = PropCategory.Wall, propPath = "P", xPos = 12, yPos = -0.5f,
+                propHealth = 7, propRotation = 3, propSourceCost = 250,
+            },
         ],
         objectivesHealth = new() { ["Mill"] = 80, ["Keep"] = 0 },
-        achievementStats = new() { enemyTypesKilled = 513, bronzeCWKills = 8, silverCWKills = 9, eliteCWKills = 10, totalSourceAccumulated = 11, uniqueWallRepairs = 12, tavrinDeaths = 13 },
+        achievementStats = new()
+        {
+            enemyTypesKilled = 513, bronzeCWKills = 8, silverCWKills = 9, eliteCWKills = 10,
+            totalSourceAccumulated = 11, uniqueWallRepairs = 12, tavrinDeaths = 13,
+        },
     };
 
     private static GameSave Load()

@@ -22,7 +22,8 @@ internal static class TinyCampaign
         GameManager.GameConfigData[] rows =
         [
             new() { Checkpoint = Story, Day = -1, CurrentScene = "Tale", TransitionToScene = "Field_01" },
-            new() { Checkpoint = FirstMap, Day = 1, CurrentScene = "Field_01", TransitionToScene = "Field_02", BuildTime = 60, MinimumSource = 500 },
+            new() { Checkpoint = FirstMap, Day = 1, CurrentScene = "Field_01", TransitionToScene = "Field_02",
+                BuildTime = 60, MinimumSource = 500 },
             new() { Checkpoint = SecondMap, Day = 2, CurrentScene = "Field_02", TransitionToScene = "Epilogue", BuildTime = 60 },
             new() { Checkpoint = Epilogue, Day = -1, CurrentScene = "Epilogue", TransitionToScene = "Nowhere" },
             new() { Checkpoint = 28, Day = 9, CurrentScene = "Field_01", TransitionToScene = "Tale", BuildTime = 60 },

@@ -8,7 +8,8 @@ public sealed partial class Playthrough
     private const float PanelSlideSeconds = 1.1f;
 
     private static bool SomethingAwaitsPress =>
-        Find.One<GameModeUI>() is { AwaitsPress: true } || Find.One<AnnounceUI>() is { AwaitsPress: true } || Find.One<InfoUI>() is { IsOpen: true };
+        Find.One<GameModeUI>() is { AwaitsPress: true }
+            || Find.One<AnnounceUI>() is { AwaitsPress: true } || Find.One<InfoUI>() is { IsOpen: true };
 
     /// <summary>One press to go on, with the device in use.</summary>
     public void Advance()

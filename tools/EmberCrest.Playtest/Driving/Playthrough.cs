@@ -111,7 +111,8 @@ public sealed partial class Playthrough : Driver
         if (rows.Count == 0)
             return;
 
-        Manager.locFile = CheckpointTable.Write(rows.UnionBy(Manager.GameConfigDataList, row => row.Checkpoint).OrderBy(row => row.Checkpoint));
+        Manager.locFile = CheckpointTable.Write(
+            rows.UnionBy(Manager.GameConfigDataList, row => row.Checkpoint).OrderBy(row => row.Checkpoint));
         Manager.GameConfigDataList.Clear();
         Manager.LoadAllGameConfigData();
     }

@@ -48,7 +48,8 @@ public sealed partial class InputHelper
     }
 
     /// <summary>Fades the panels under the pointer, or under the given screen points, and brings back those left behind.</summary>
-    public void UpdateVisibilityOfBlockingUIElements(List<UIElementData> faded, bool overwritePos = false, IReadOnlyList<Vector2>? pos = null)
+    public void UpdateVisibilityOfBlockingUIElements(
+        List<UIElementData> faded, bool overwritePos = false, IReadOnlyList<Vector2>? pos = null)
     {
         // Faded panels let presses through, so they must take hits again to be found.
         foreach (var element in faded)

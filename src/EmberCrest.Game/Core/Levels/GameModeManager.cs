@@ -1,6 +1,6 @@
 namespace EmberCrest.Game.Core.Levels;
 
-/// <summary>A smaller level controller that starts the two phases and decides nothing. A scene holds this or a <see cref="LevelManager"/>.</summary>
+/// <summary>Starts the two phases and decides nothing. A scene holds either this or a <see cref="LevelManager"/>.</summary>
 public sealed class GameModeManager : Component
 {
     private BattleManager? _battleManager;

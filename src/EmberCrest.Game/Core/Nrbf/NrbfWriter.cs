@@ -111,7 +111,10 @@ public sealed class NrbfWriter
     private void WriteObject(NrbfObject item, int id)
     {
         var library = item.Type.Library;
-        Begin(library is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = library is null
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         _out.Write(item.Type.Name);
         _out.Write(item.Count());
         foreach (var member in item)

@@ -91,5 +91,6 @@ public sealed class ObjectPoolManager : Component
     }
 
     /// <summary>One pool to build.</summary>
-    public readonly record struct PoolInfo(SpawnObject objectType, Template objectToPool, int numberOfObjects, bool willGrow, string? poolName);
+    public readonly record struct PoolInfo(
+        SpawnObject objectType, Template objectToPool, int numberOfObjects, bool willGrow, string? poolName);
 }

@@ -1,6 +1,6 @@
 namespace EmberCrest.Game.Core.TouchControls;
 
-/// <summary>The knob of the on-screen stick. The stick jumps under the finger, steers the hero and keeps the world from being tapped.</summary>
+/// <summary>The knob of the on-screen stick, which jumps under the finger, steers the hero and blocks taps on the world.</summary>
 public sealed class AnalogStickHandlerUI : Component
 {
     private const float DimmedAlpha = 0.5f;

@@ -10,13 +10,16 @@ public sealed class LoadingArt : IFamily
     private const int RangeWidth = 1440;
     private const int RangeHeight = 230;
 
+    private static readonly (int Teeth, Finish Metal)[] Gears =
+        [(16, new(0xF0C566, 0xC98F33)), (10, new(0xC9D2E8, 0x939DBA)), (8, new(0xEE8E4E, 0xC65C30))];
+
     public void Define(Workshop shop)
     {
         shop.Picture("UI/Loading/Sky", 1067, 600, Sky, density: 1);
         shop.Picture("UI/Loading/Glow", 256, 256, canvas => Glow(canvas, 128, 0xF0FFB35C, 0x60F0602A), density: 1);
         shop.Picture("UI/Loading/Ember", 16, 16, canvas => Glow(canvas, 8, 0xFFFFF6CF, 0xE0FF9A3C), density: 3);
         shop.Picture("UI/Loading/Crest", RangeWidth, RangeHeight, Crest, density: 1.4f);
-        foreach (var (teeth, metal) in new[] { (16, new Finish(0xF0C566, 0xC98F33)), (10, new Finish(0xC9D2E8, 0x939DBA)), (8, new Finish(0xEE8E4E, 0xC65C30)) })
+        foreach (var (teeth, metal) in Gears)
         {
             var size = 2 * (teeth * RadiusPerTooth + ToothHeight + 2);
             shop.Widget($"UI/Loading/Gear{teeth}", size, size, (canvas, box) => Gear(canvas, box, teeth, metal));
@@ -46,7 +49,8 @@ public sealed class LoadingArt : IFamily
         {
             IsDither = true,
             Shader = SKShader.CreateRadialGradient(
-                new(radius, radius), radius, [core, halo, halo.WithAlpha((byte)(halo.Alpha / 4)), halo.WithAlpha(0)], [0, 0.28f, 0.6f, 1], SKShaderTileMode.Clamp),
+                new(radius, radius), radius, [core, halo, halo.WithAlpha((byte)(halo.Alpha / 4)), halo.WithAlpha(0)],
+                [0, 0.28f, 0.6f, 1], SKShaderTileMode.Clamp),
         };
         canvas.DrawCircle(radius, radius, radius, paint);
     }
@@ -54,12 +58,14 @@ public sealed class LoadingArt : IFamily
     private static void Crest(SKCanvas canvas)
     {
         Ridge(canvas, new Finish(0x3B2346, 0x2B1B3A), seed: 1, x => 112 + 26 * Sin(x / 83) + 14 * Sin(x / 31 + 2));
-        Ridge(canvas, new Finish(0x47243A, 0x1A1428), seed: 2, x => Abs(x) < 44 ? 22 - Abs(x) * 0.2f : 12 + 205 * (1 - Exp(-(Abs(x) - 44) / 190)));
+        Ridge(canvas, new Finish(0x47243A, 0x1A1428), seed: 2,
+            x => Abs(x) < 44 ? 22 - Abs(x) * 0.2f : 12 + 205 * (1 - Exp(-(Abs(x) - 44) / 190)));
 
         using var lava = Brasswork.Pen(SKColors.White, 2.6f);
         lava.Shader = SKShader.CreateLinearGradient(new(0, 20), new(0, 130), [0xFFFFD27A, 0xC0F0602A, 0x00B02A22], SKShaderTileMode.Clamp);
         using var streams = SKPath.ParseSvgPathData(
-            "M700 21 l-5 16 l-11 12 l3 14 l-17 20 l-6 22 l-19 20 M684 49 l-16 13 l-20 24 M726 23 l4 18 l-6 15 l9 20 l-3 24 l8 22 M748 18 l10 19 l17 14 l6 19 l24 26");
+            "M700 21 l-5 16 l-11 12 l3 14 l-17 20 l-6 22 l-19 20 M684 49 l-16 13 l-20 24 "
+            + "M726 23 l4 18 l-6 15 l9 20 l-3 24 l8 22 M748 18 l10 19 l17 14 l6 19 l24 26");
         canvas.DrawPath(streams, lava);
 
         Ridge(canvas, new Finish(0x171226, 0x0E0D1C), seed: 3, x => 160 + 12 * Sin(x / 120 + 4) - Abs(x) * 0.035f);
@@ -83,9 +89,11 @@ public sealed class LoadingArt : IFamily
     private static void Gear(SKCanvas canvas, SKRect box, int teeth, Finish metal)
     {
         float pitch = teeth * RadiusPerTooth;
-        (float Turn, float Reach)[] tooth = [(-0.3f, -ToothHeight), (-0.22f, 0), (-0.1f, ToothHeight - 2), (0.1f, ToothHeight - 2), (0.22f, 0), (0.3f, -ToothHeight)];
+        (float Turn, float Reach)[] tooth =
+            [(-0.3f, -ToothHeight), (-0.22f, 0), (-0.1f, ToothHeight - 2), (0.1f, ToothHeight - 2), (0.22f, 0), (0.3f, -ToothHeight)];
         using var outline = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
-        outline.AddPoly([.. Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar((i + corner.Turn) / teeth, pitch + corner.Reach)))], true);
+        outline.AddPoly(
+            [.. Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Polar((i + corner.Turn) / teeth, pitch + corner.Reach)))], true);
 
         var spokes = teeth / 4 + 2;
         var (hub, rim) = (pitch * 0.34f, pitch * 0.9f - 11);
