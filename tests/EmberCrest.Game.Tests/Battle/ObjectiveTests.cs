@@ -47,7 +47,7 @@ public class ObjectiveTests
         Hurt(arena.March("BossSoldier", mustDie: true), 9000);
         Hurt(targets[0], 9000);
         arena.Game.Step(10);
-        Assert.Equal(Core.Flow.GameManager.GameState.Battle, arena.Game.State);
+        Assert.Equal(GameManager.GameState.Battle, arena.Game.State);
         Assert.Equal([targets[1]], DestroyObjective.ActiveDestroyObjectives);
 
         Hurt(targets[1], 9000);
