@@ -61,6 +61,9 @@ internal sealed class Arena : IDisposable
 
     public Playthrough Game { get; }
 
+    /// <summary>The errors logged, but for the one of every first run.</summary>
+    public IEnumerable<string> Errors => Game.Errors.Where(error => error != "Savegame NOT loaded");
+
     public HealthComponent Hero => Game.Manager.Hero!.Require<HealthComponent>();
 
     public AiDirector Director => BattlePhase.Director!;

@@ -50,7 +50,7 @@ public class DefenceTests
         }
 
         Assert.Equal(kinds, string.Join(' ', affected));
-        Assert.Empty(arena.Game.Errors);
+        Assert.Empty(arena.Errors);
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public class DirectorTests
 
         arena.Game.WaitUntil(() => Find.One<DestroyObjective>()?.Name == boss + "(Clone)", 8);
 
-        Assert.Equal(errors, arena.Game.Errors.Count());
+        Assert.Equal(errors, arena.Errors.Count());
     }
 
     [Fact]

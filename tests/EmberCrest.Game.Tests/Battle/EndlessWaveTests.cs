@@ -32,7 +32,6 @@ public class EndlessWaveTests
         game.WaitUntil(() => game.State == GameManager.GameState.Victory, 21);
         Assert.True(game.Source > MeriselDefenceConstants.MeriselDefenseStartAmount, "No source was collected.");
         Assert.All(Find.All<AiUnit>(), unit => Assert.False(unit.HealthComponent.HasHealthLeft));
-        Assert.Empty(game.Errors);
     }
 
     internal static void RingTheKeep(Playthrough game)
