@@ -44,7 +44,7 @@ public static class StructureParts
     {
         var obstacle = root.AddChild(name);
         obstacle.Tag = Tags.Building;
-        obstacle.Layer = Layer.NavMesh.ToIndex();
+        obstacle.Layer = Layer.BuildingLOSBlocker.ToIndex();
         return obstacle.Add(new PolygonCollider { Paths = TileArea.Outlines(tiles.ToHashSet()) });
     }
 

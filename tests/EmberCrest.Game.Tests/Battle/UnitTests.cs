@@ -19,9 +19,10 @@ public class UnitTests
 
         ShowsItsCalling(arena, plan, unit, wall);
 
+        var source = arena.Game.Source;
         Hurt(unit, 20000);
         arena.Game.Step(3);
-        Assert.Equal(plan.Source, Find.All<SourcePickup>().Sum(pickup => pickup.sourceAmount));
+        Assert.Equal(plan.Source, arena.Game.Source - source + Find.All<SourcePickup>().Sum(pickup => pickup.sourceAmount));
         arena.Game.WaitUntil(() => !unit.IsAlive(), 5);
         Assert.Empty(arena.Errors);
     }

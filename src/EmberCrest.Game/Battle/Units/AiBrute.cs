@@ -74,7 +74,7 @@ public class AiBrute : AiUnit
             SetBackingUp(false);
             base.PreAttack();
         }
-        else if (Vector2.Distance(target.Position, Position) >= minChargeDistance || (_backingUp && Clock.Time > _backUpEndTime))
+        else if (HasRunUp(target) || (_backingUp && Clock.Time > _backUpEndTime))
         {
             StopAndAttack();
         }
@@ -171,6 +171,9 @@ public class AiBrute : AiUnit
     protected virtual void AfterRamming(HealthComponent building)
     {
     }
+
+    // The far end of a long wall is a good way from its position, but leaves no room to run.
+    private bool HasRunUp(SceneObject target) => Vector2.Distance(target.Position, Position) >= minChargeDistance && !IsBeside(target);
 
     private bool IsWithinRammingReach(SceneObject target) =>
         Vector2.Distance(Position, target.Position) <= ArrivalReach || IsBeside(target);
