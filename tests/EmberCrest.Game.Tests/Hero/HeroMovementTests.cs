@@ -1,0 +1,91 @@
+namespace EmberCrest.Game.Tests.Hero;
+
+public sealed class HeroMovementTests
+{
+    [Fact]
+    public void A_click_is_answered_at_once_and_its_path_starts_where_steering_ended()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var (game, hero) = (arena.Game, arena.Hero);
+        var start = hero.Position;
+        game.Press(game.WorldToScreen(start + new Vector2(200, 0)));
+        game.Wait(1.5f);
+        game.Release();
+        Assert.InRange(hero.Position.X - start.X, 100, 140);
+        Assert.Equal(HeroState.Idle, hero.CurrentState);
+
+        var goal = hero.Position + new Vector2(0, 64);
+        game.ClickWorld(goal);
+        Assert.Equal(HeroState.Moving, hero.CurrentState);
+        game.WaitUntil(() => hero.CurrentState == HeroState.Idle, 1.2f);
+        Assert.InRange(Vector2.Distance(goal, hero.Position), 0, 17);
+    }
+
+    [Fact]
+    public void Steering_onto_the_interface_stops_him_and_a_release_there_is_not_lost()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var (game, hero) = (arena.Game, arena.Hero);
+        var ahead = game.WorldToScreen(hero.Position + new Vector2(150, 0));
+        game.Press(ahead);
+        game.Wait(0.5f);
+
+        game.PointAt(arena.Meter.SuperMoveStartButton.Owner);
+        var stopped = hero.Position;
+        game.Wait(0.3f);
+        game.Release();
+        game.PointAt(ahead);
+        game.Wait(0.5f);
+
+        Assert.Equal((stopped, HeroState.Idle), (hero.Position, hero.CurrentState));
+    }
+
+    [Fact]
+    public void The_stick_slides_him_round_a_wall_from_every_side()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var wall = arena.Wall(health: 100, maxHealth: 100).Position;
+        for (int angle = 0; angle < 360; angle += 15)
+        {
+            var direction = Vector2.UnitX.Rotated(angle);
+            arena.Hero.Position = wall - direction * 50;
+            arena.Game.Tilt(direction);
+            for (int frame = 0; frame < 110; frame++)
+            {
+                arena.Game.Step();
+                Assert.False(Navigator.instance!.IsTileTavrinBlocked(Tiles.At(arena.Hero.Position)));
+            }
+            Assert.True(Vector2.Dot(arena.Hero.Position - wall, direction) > 30, $"He snagged heading {angle} degrees.");
+        }
+    }
+
+    [Fact]
+    public void Two_scripted_moves_finish_together_and_a_locked_facing_holds()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var hero = arena.Hero;
+        var goal = hero.Position + new Vector2(60, 0);
+        int arrivals = 0;
+        hero.AcceptInputs(false);
+
+        hero.MoveCharacterTo(goal + new Vector2(0, 90), () => arrivals++, 1, walk: true, lockFacingDirection: true);
+        hero.MoveCharacterTo(goal, () => arrivals++, 0.5f, walk: true, lockFacingDirection: true);
+        hero.SetFacingDirection((int)FacingDirection.Up);
+        arena.Game.WaitUntil(() => arrivals > 0, 3);
+
+        Assert.Equal((2, FacingDirection.Left), (arrivals, hero.Facing));
+        Assert.InRange(Vector2.Distance(goal, hero.Position), 0, 4);
+    }
+
+    [Theory]
+    [InlineData(0, FacingDirection.Right, FacingDirection.Right)]
+    [InlineData(20, FacingDirection.Left, FacingDirection.Right)]
+    [InlineData(22.5f, FacingDirection.RightUp, FacingDirection.Right)]
+    [InlineData(67.5f, FacingDirection.RightUp, FacingDirection.Up)]
+    [InlineData(157.5f, FacingDirection.LeftUp, FacingDirection.Left)]
+    [InlineData(-70, FacingDirection.Right, FacingDirection.Down)]
+    [InlineData(-140, FacingDirection.LeftDown, FacingDirection.LeftDown)]
+    [InlineData(-170, FacingDirection.Left, FacingDirection.Left)]
+    public void Points_and_sticks_are_faced_by_different_rules(float angle, FacingDirection towardsPoint, FacingDirection byStick) =>
+        Assert.Equal((towardsPoint, byStick), (FacingRules.GetFacingDirectionFromAngle(angle), FacingRules.FromStickAngle(angle)));
+}

@@ -1,0 +1,163 @@
+namespace EmberCrest.Game.Tests.Hero;
+
+public sealed class MinigameTests
+{
+    public static IEnumerable<object[]> EverySpecialInEveryHand =>
+        from hands in new[] { Hands.Mouse, Hands.Pad, Hands.TouchButtons }
+        from special in Enum.GetValues<SpecialAttackType>().Where(type => type != SpecialAttackType.Repair)
+        select new object[] { hands, special };
+
+    [Theory]
+    [MemberData(nameof(EverySpecialInEveryHand))]
+    public void A_lost_puzzle_grants_nothing_and_three_wins_climb_the_tiers(Hands hands, SpecialAttackType special)
+    {
+        using var arena = new HeroArena(hands);
+        var enemy = arena.Enemy(health: 5000);
+        var puzzle = arena.Choose(special);
+        List<float> granted = [];
+        HeroSkillController.EventOnSpecialActivated += granted.Add;
+        arena.Attack(enemy);
+
+        arena.Puzzles.Play(puzzle, win: false);
+        Assert.Empty(granted);
+
+        arena.Puzzles.Play(puzzle);
+        AssertLanded(arena, special, enemy);
+        arena.Puzzles.Play(puzzle);
+        arena.Puzzles.Play(puzzle);
+
+        if (special != SpecialAttackType.Acid)
+            Assert.Equal(special == SpecialAttackType.Damage ? [4, 5, 6] : [5, 7.5f, 10], granted);
+        Assert.Equal(1, puzzle.Tier);
+        Assert.Equal(HeroState.Attacking, arena.Hero.CurrentState);
+        Assert.Empty(arena.Game.Errors);
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Pad)]
+    public void The_ratchet_multiplies_a_repair_and_leaves_the_selected_special_alone(Hands hands)
+    {
+        using var arena = new HeroArena(hands);
+        var wall = arena.Wall(health: 100, maxHealth: 2000);
+        arena.Choose(SpecialAttackType.Drain);
+        var ratchet = Find.One<RepairSpecial>()!;
+        List<float> granted = [];
+        HeroSkillController.EventOnSpecialActivated += granted.Add;
+        arena.Repair(wall);
+
+        arena.Puzzles.Play(ratchet, win: false);
+        Assert.Empty(granted);
+        arena.Puzzles.Play(ratchet);
+
+        Assert.Equal([2, 3, 4], granted);
+        Assert.Equal(32, arena.NextChangeOf(wall));
+        Assert.Equal(8, arena.NextChangeOf(wall));
+        Assert.False(arena.Hero.DamageBonusActive);
+        Assert.Equal(SpecialAttackType.Drain, arena.Skills.ActiveSpecialType);
+    }
+
+    [Theory]
+    [InlineData(SpecialAttackType.Damage)]
+    [InlineData(SpecialAttackType.Acid)]
+    [InlineData(SpecialAttackType.Drain)]
+    [InlineData(SpecialAttackType.Freeze)]
+    public void Each_attack_puzzle_can_be_won_on_the_keyboard(SpecialAttackType special)
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var game = arena.Game;
+        var puzzle = arena.Choose(special);
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        switch (puzzle)
+        {
+            case DamageSpecial buttons:
+                foreach (var button in PuzzlePlayer.ShownFromLeft(buttons.buttons))
+                    game.Press(Key.D1 + buttons.buttons.IndexOf(button));
+                break;
+            case AcidSpecial gear:
+                game.Hold(gear.gear.Owner.LocalScale.X > 0 ? Key.Right : Key.Left);
+                break;
+            case DrainSpecial sliders:
+                for (int i = 0; i < 5; i++)
+                    game.Press(PuzzlePlayer.SlidersOf(sliders)[0].Owner.LocalScale.X > 0 ? Key.Right : Key.Left);
+                break;
+            case FreezeSpecial tabs:
+                foreach (var tab in PuzzlePlayer.ShownFromLeft(tabs.tabs))
+                    game.Press(PuzzlePlayer.PointsUp(tab) ? Key.Up : Key.Down);
+                break;
+        }
+
+        game.WaitUntil(() => puzzle.CurrentState != PuzzleState.Active);
+        Assert.Equal(PuzzleState.Success, puzzle.CurrentState);
+    }
+
+    [Fact]
+    public void Gripping_the_gear_again_neither_loses_nor_gains()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var gear = (AcidSpecial)arena.Choose(SpecialAttackType.Acid);
+        arena.Attack(arena.Enemy(health: 5000));
+        HashSet<bool> directions = [];
+        while (directions.Count < 2)
+        {
+            arena.Puzzles.Await(gear);
+            bool clockwise = gear.gear.Owner.LocalScale.X > 0;
+            directions.Add(clockwise);
+            var turnsLeft = gear.display.Sprite;
+
+            for (int grip = 0; grip < 3; grip++)
+                arena.Puzzles.Turn(gear, gear.gear, 90, clockwise ? -20 : 20, steps: 5);
+
+            Assert.Equal(PuzzleState.Active, gear.CurrentState);
+            Assert.Same(turnsLeft, gear.display.Sprite);
+            arena.Game.WaitUntil(() => gear.CurrentState == PuzzleState.Fail);
+        }
+    }
+
+    [Fact]
+    public void A_pad_lost_in_mid_puzzle_leaves_one_that_the_mouse_can_win()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        arena.SwitchToMouse();
+
+        arena.Puzzles.Play(puzzle);
+    }
+
+    [Fact]
+    public void The_countdown_runs_without_an_image_to_show_it()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        puzzle.progressTimer = null;
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        arena.Game.Wait(5.9f);
+        Assert.Equal(PuzzleState.Active, puzzle.CurrentState);
+        arena.Game.Wait(0.2f);
+        Assert.Equal(PuzzleState.Fail, puzzle.CurrentState);
+    }
+
+    private static void AssertLanded(HeroArena arena, SpecialAttackType special, HealthComponent enemy)
+    {
+        if (special == SpecialAttackType.Damage)
+        {
+            Assert.Equal(-40, arena.NextChangeOf(enemy));
+            Assert.Equal(-10, arena.NextChangeOf(enemy));
+            return;
+        }
+
+        Assert.NotNull(enemy.Require<AiUnit>().GetBattleTag(special switch
+        {
+            SpecialAttackType.Acid => BattleTagType.BATTLETAG_HERO_POISON,
+            SpecialAttackType.Drain => BattleTagType.BATTLETAG_HERO_DRAIN,
+            _ => BattleTagType.BATTLETAG_HERO_FREEZE,
+        }));
+    }
+}

@@ -1,0 +1,148 @@
+namespace EmberCrest.Game.Tests.Hero;
+
+public sealed class SuperTests
+{
+    public static IEnumerable<object[]> EverySuperInEveryHand =>
+        from hands in Enum.GetValues<Hands>()
+        from super in Enum.GetValues<SuperMoveTypes>().Where(type => type != SuperMoveTypes.None)
+        select new object[] { hands, super };
+
+    [Theory]
+    [MemberData(nameof(EverySuperInEveryHand))]
+    public void A_super_is_charged_by_fighting_then_started_and_tapped(Hands hands, SuperMoveTypes super)
+    {
+        using var arena = new HeroArena(hands);
+        var enemy = arena.Enemy(health: 5000);
+        var wall = arena.Wall(health: 50, maxHealth: 500);
+        int? reportedTaps = null;
+        EventManager.Instance.Register<AcidRainFinishEvent>(finish => reportedTaps = finish.clicks);
+        EventManager.Instance.Register<MoneyDropFinishEvent>(finish => reportedTaps = finish.clicks);
+        arena.Choose(super);
+
+        arena.StartSuper();
+        Assert.False(arena.Skills.IsActiveSuper);
+
+        arena.Attack(enemy);
+        arena.Game.WaitUntil(() => arena.Skills.IsSuperReady, 25);
+        arena.StartSuper();
+        Assert.Equal(HeroState.Super, arena.Hero.CurrentState);
+        Assert.True(arena.Hero.HeroHealth.Invulnerablility);
+
+        arena.Game.Wait(0.4f);
+        var (enemyBefore, wallBefore) = (enemy.currentHealth, wall.currentHealth);
+        for (int i = 0; i < 3; i++)
+            arena.TapSuper();
+        int taps = hands == Hands.Pad ? 6 : 3;
+        if (super == SuperMoveTypes.Lightning)
+            Assert.Equal(enemyBefore - 11 * taps, enemy.currentHealth);
+        if (super == SuperMoveTypes.Repair)
+            Assert.Equal(wallBefore + 6 * taps, wall.currentHealth);
+
+        arena.Game.WaitUntil(() => arena.Hero.CurrentState == HeroState.Idle, 3);
+        Assert.False(arena.Hero.HeroHealth.Invulnerablility);
+        Assert.Equal(super is SuperMoveTypes.Goo or SuperMoveTypes.Money ? taps : null, reportedTaps);
+        Assert.Equal(super == SuperMoveTypes.Goo, enemy.Get<SlowDownHeroTag>() is not null);
+        Assert.Empty(arena.Game.Errors);
+    }
+
+    [Fact]
+    public void Nothing_cuts_a_super_short_and_the_hero_is_at_rest_after_it()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        arena.Repair(arena.Wall(health: 50, maxHealth: 500));
+        arena.Charge(1);
+        arena.StartSuper();
+        var start = arena.Hero.Position;
+
+        arena.Hero.EnterDizzyState();
+        arena.Game.Press(arena.Game.WorldToScreen(start + new Vector2(100, 0)));
+        arena.Game.Wait(1);
+        arena.Game.Release();
+        Assert.Equal((HeroState.Super, start), (arena.Hero.CurrentState, arena.Hero.Position));
+
+        arena.Game.Wait(8);
+        Assert.Equal((HeroState.Idle, 0), (arena.Hero.CurrentState, arena.Skills.SuperMoveCharge));
+    }
+
+    [Fact]
+    public void An_overcharged_meter_drains_while_the_super_runs()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        arena.Charge(1.2f);
+        Assert.Equal(0.915f, arena.Meter.SuperMeter.FillAmount, 0.001f);
+
+        arena.StartSuper();
+        arena.Game.Wait(4);
+
+        Assert.Equal(0.08f + 0.835f * arena.Skills.SuperMoveCharge, arena.Meter.SuperMeter.FillAmount, 0.001f);
+    }
+
+    [Fact]
+    public void The_repair_super_leaves_rubble_alone()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var wall = arena.Wall(health: 5, maxHealth: 500);
+        arena.Choose(SuperMoveTypes.Repair);
+        arena.Charge(1);
+        arena.StartSuper();
+        arena.Game.Wait(0.4f);
+
+        wall.TakeDamage(new Damage(-5, null, false));
+        arena.TapSuper();
+
+        Assert.Equal(0, wall.currentHealth);
+    }
+
+    [Fact]
+    public void The_fan_picks_a_super_and_the_start_button_shows_it_but_not_while_one_runs()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var selector = Find.One<TavrinAbilitySelectionUI>()!;
+        var (goo, money) = (selector.superButtons[1].rectTransform, selector.superButtons[3].rectTransform);
+        OpenFan();
+        arena.Push(goo);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(SuperMoveTypes.Goo, arena.Skills.ActiveSuper);
+        Assert.Contains("goostorm", arena.Meter.SuperMoveStartButton.Require<UiImage>().Sprite!.Name);
+        Assert.False(goo.Owner.ActiveSelf);
+
+        OpenFan();
+        arena.Charge(1);
+        arena.StartSuper();
+        arena.Push(money);
+        Assert.Contains("goostorm", selector.superSelectionButton.Require<UiImage>().Sprite!.Name);
+
+        void OpenFan()
+        {
+            arena.Push(selector.superSelectionButton);
+            arena.Game.Wait(0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_pad_cycles_through_an_open_fan_that_folds_a_second_after_the_last_press()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var highlight = Find.One<TavrinAbilitySelectionUI>()!.drainHighlight;
+
+        arena.Choose(SpecialAttackType.Drain);
+        Assert.True(highlight.ActiveInHierarchy);
+
+        arena.Game.Wait(1.2f);
+        Assert.False(highlight.Parent!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(7, false, false)]
+    [InlineData(12, true, false)]
+    [InlineData(35, true, true)]
+    public void The_panel_offers_only_what_is_unlocked(int checkpoint, bool specials, bool supers)
+    {
+        using var arena = new HeroArena(Hands.Mouse, checkpoint);
+        var selector = Find.One<TavrinAbilitySelectionUI>()!;
+
+        Assert.Equal(specials, selector.specialSelectionButton.Owner.ActiveInHierarchy);
+        Assert.Equal(supers, selector.superSelectionButton.Owner.ActiveInHierarchy);
+        Assert.Equal(supers, arena.Meter.SuperMeter.Owner.ActiveInHierarchy);
+    }
+}
