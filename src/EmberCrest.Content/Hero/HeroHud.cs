@@ -68,6 +68,7 @@ public static class HeroHud
         meter.SuperMoveStartButton =
             Pressable(panel, "Super Button", (Anchor.TopLeft, 178, -34, 54, 54), Art("lightning_Off"), meter.PressedSuperMoveStart);
         layout.superButton = meter.SuperMoveStartButton.Owner;
+        layout.padHint = Picture(layout.superButton, "Pad Hint", At(22, -18, 28, 20), Art("KeyLT")).Owner;
         layout.superParts = [plate.Owner, fill.Owner];
         return meter;
     }

@@ -16,9 +16,9 @@ public static class HeroTemplates
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(Path, Tavrin);
-        catalog.AddTemplate("UI/TargetMarker/TargetMarker", root => Effect(root, "TargetMarker", "Buttons"));
+        catalog.AddTemplate("UI/TargetMarker/TargetMarker", TargetMarker);
         catalog.AddTemplate("VFX/dizzyEffect", root => Effect(root, "Dizzy"));
-        catalog.AddTemplate("Pooled/RepairMoveVFX", root => Effect(root, "RepairMove"));
+        catalog.AddTemplate("Pooled/RepairMoveVFX", RepairGlow);
         foreach (var (kind, seconds) in new[] { ("Lightning1", 0.4f), ("Lightning2", 0.4f), ("Lightning3", 0.4f), ("AcidDrop", 0.6f) })
             catalog.AddTemplate($"Pooled/{kind}VFX", root => Flash(root, kind, seconds));
     }
@@ -96,6 +96,18 @@ public static class HeroTemplates
             .FromAny(super, When.Trigger("ActivateSuper"));
     }
 
+    // The arrow floats clear of the status icons; the hero lays the ring on the ground.
+    private static void TargetMarker(SceneObject root)
+    {
+        var arrow = root.AddChild("Arrow", new Vector2(0, 14));
+        arrow.Add(new SpriteRenderer { Sprite = Resources.Sprite("UI/TargetMarker/ControllerTargetIcon"), SortingLayer = SortingLayers.Buttons });
+        arrow.Add<Bobbing>();
+        Effect(root.AddChild("Ring"), "TargetMarker", SortingLayers.Traps);
+    }
+
+    // The super puts its effects high beside each prop, and this picture rises from the ground.
+    private static void RepairGlow(SceneObject root) => Effect(root.AddChild("Glow", new Vector2(-25, -85)), "RepairMove");
+
     // It travels with the hero, whom the camera follows, and so always fills the view.
     private static void AcidRain(SceneObject hero)
     {
@@ -106,7 +118,7 @@ public static class HeroTemplates
         sheet.SetActive(false);
     }
 
-    private static void Effect(SceneObject root, string clip, string sortingLayer = "Effects")
+    private static void Effect(SceneObject root, string clip, string sortingLayer = SortingLayers.Effects)
     {
         root.Add(new SpriteRenderer { SortingLayer = sortingLayer });
         root.Add(new Flipbook { Clip = $"Effects/{clip}", FramesPerSecond = 14 });
@@ -116,7 +128,7 @@ public static class HeroTemplates
     {
         var graph = new AnimatorGraph();
         graph.Once(clip, seconds);
-        root.Add(new SpriteRenderer { SortingLayer = "Effects" });
+        root.Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects });
         root.Add(new Animator { Graph = graph, Clips = "Effects" });
         root.Add(new InactiveByTime { lifetime = seconds });
     }

@@ -22,7 +22,7 @@ public sealed class HeroArena : IDisposable
 
     public Hands Hands { get; private set; }
 
-    public HeroController Hero { get => field ??= GameManager.Instance.HeroController!; }
+    public HeroController Hero => GameManager.Instance.HeroController!;
 
     public HeroSkillController Skills => Hero.HeroSpecialSkillController;
 
@@ -53,10 +53,12 @@ public sealed class HeroArena : IDisposable
         return life;
     }
 
-    public HealthComponent Wall(int health, int maxHealth, Vector2? offset = null)
+    public HealthComponent Wall(int health, int maxHealth, Vector2? offset = null) =>
+        Prop(PropPaths.Of(PropCategory.Wall, PropList.PropType.Wall01), health, maxHealth, offset ?? new Vector2(-32, 0));
+
+    public HealthComponent Prop(string path, int health, int maxHealth, Vector2 offset)
     {
-        var wall = Resources.Template(PropPaths.Of(PropCategory.Wall, PropList.PropType.Wall01))!.Spawn(OnTile(offset ?? new Vector2(-32, 0)));
-        var life = wall.Require<PropHealthComponent>();
+        var life = Resources.Template(path)!.Spawn(OnTile(offset)).Require<PropHealthComponent>();
         life.maxHealth = maxHealth;
         Game.Step();
         life.totalMaxHealth = Math.Max(health, maxHealth);
@@ -98,9 +100,12 @@ public sealed class HeroArena : IDisposable
     public void SwitchToMouse()
     {
         Game.UnplugPad();
-        ControllerManager.Instance.SetDefault();
         Hands = Hands.Mouse;
-        Game.Step(2);
+
+        // Losing the pad opens the pause menu.
+        Game.Wait(1);
+        Game.Press(Key.Escape);
+        Game.Wait(1);
     }
 
     public int NextChangeOf(HealthComponent life)

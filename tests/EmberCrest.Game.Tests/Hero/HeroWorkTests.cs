@@ -41,7 +41,23 @@ public sealed class HeroWorkTests
             var enemy = arena.Enemy(health: 20, -spot);
             arena.Attack(enemy);
             arena.Game.WaitUntil(() => enemy.currentHealth <= 0, 6);
+            Assert.InRange(Vector2.Distance(enemy.Position, arena.Hero.Position), 12, 50);
             arena.Game.Wait(3);
+        }
+    }
+
+    [Fact]
+    public void He_starts_on_a_turret_from_whichever_side_he_reaches_it()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        for (int side = 0; side < 8; side++)
+        {
+            var turret = arena.Prop(PropPaths.Of(PropCategory.Turret, PropList.PropType.Cannon01, rotation: 1 + side % 4),
+                health: 50, maxHealth: 100, Vector2.UnitX.Rotated(side * 135) * new Vector2(170, 90));
+            arena.Repair(turret);
+            arena.Game.WaitUntil(() => arena.Hero.CurrentState == HeroState.Repairing, 5);
+            turret.ChangeHealth(-100, showDamageText: false);
+            arena.Game.Wait(4);
         }
     }
 

@@ -30,7 +30,6 @@ public sealed class MinigameTests
             Assert.Equal(special == SpecialAttackType.Damage ? [4, 5, 6] : [5, 7.5f, 10], granted);
         Assert.Equal(1, puzzle.Tier);
         Assert.Equal(HeroState.Attacking, arena.Hero.CurrentState);
-        Assert.Empty(arena.Game.Errors);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace EmberCrest.Game.Hero.Control;
 public sealed partial class HeroController
 {
     private const string MarkerName = "TargetMarker";
-    private const string MarkerLayer = "Buttons";
+    private const float MarkerSize = 20;
     private const int TopOrder = short.MaxValue;
 
     private SpriteRenderer? _targetMarker;
@@ -25,8 +25,12 @@ public sealed partial class HeroController
         {
             marker.Name = MarkerName;
             marker.LocalPosition = new Vector2(0, MarkerHeightOver(target));
+            marker.FindChild("Ring")?.Position = GroundCentreOf(target);
         }
     }
+
+    private static Vector2 GroundCentreOf(SceneObject target) =>
+        target.Position + (target.Get<IsoProp>() is { } prop ? IsoWorld.Current.IsoToScreen(prop.isoObject.Size.XY() / 2) : Vector2.Zero);
 
     private static float MarkerHeightOver(SceneObject target)
     {
@@ -59,20 +63,20 @@ public sealed partial class HeroController
     private void InitMarker()
     {
         if (!_targetMarker.IsAlive())
-            _targetMarker = CreateMarker("Target Marker", AttackGlyph, TopOrder);
+            _targetMarker = CreateMarker("Target Marker", TopOrder);
         if (!_repairMarker.IsAlive())
-            _repairMarker = CreateMarker("Repair Marker", RepairGlyph, TopOrder - 1);
+            _repairMarker = CreateMarker("Repair Marker", TopOrder - 1);
     }
 
     private static Sprite? AttackGlyph => Game.ControllerMode ? ControllerManager.Instance.ButtonSprite1 : null;
 
     private static Sprite? RepairGlyph => Game.ControllerMode ? ControllerManager.Instance.ButtonSprite4 : null;
 
-    private static SpriteRenderer CreateMarker(string name, Sprite? glyph, int order)
+    private static SpriteRenderer CreateMarker(string name, int order)
     {
         var marker = SceneObject.Create(name);
         marker.SetActive(false);
-        return marker.Add(new SpriteRenderer { Sprite = glyph, SortingLayer = MarkerLayer, Order = order });
+        return marker.Add(new SpriteRenderer { SortingLayer = SortingLayers.Buttons, Order = order });
     }
 
     private void PlaceTargetMarker(SceneObject? over) => Place(_targetMarker, over, height: 69);
@@ -86,6 +90,21 @@ public sealed partial class HeroController
         marker.Owner.SetActive(over.IsAlive());
         if (over.IsAlive())
             marker.Position = over.Position + new Vector2(0, height);
+    }
+
+    // Pad glyphs are drawn for the HUD, and would dwarf a character at their own size.
+    private static void ShowOn(SpriteRenderer? marker, Sprite? picture)
+    {
+        if (!marker.IsAlive())
+            return;
+        marker.Sprite = picture;
+        marker.Owner.LocalScale = new Vector2(MarkerSize / (picture?.Size.Y ?? MarkerSize));
+    }
+
+    private void HideMarkers()
+    {
+        Hide(_targetMarker);
+        Hide(_repairMarker);
     }
 
     private static void Hide(SpriteRenderer? marker) => Place(marker, over: null, height: 0);

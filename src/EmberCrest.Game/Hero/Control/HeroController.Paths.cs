@@ -2,6 +2,7 @@ namespace EmberCrest.Game.Hero.Control;
 
 public sealed partial class HeroController
 {
+    private const float StrikeReachInTiles = 1.5f;
     private const float TalkReachInTiles = 2.5f;
 
     private readonly List<ScriptActionFinished> _pendingScriptMoveCallback = [];
@@ -30,6 +31,13 @@ public sealed partial class HeroController
 
     private void FollowPath()
     {
+        // The path ends on the enemy's own tile, and he should not fight from inside it.
+        if (CurrentTarget is { Tag: Tags.Enemy } enemy && IsWithinTiles(enemy, StrikeReachInTiles))
+        {
+            SetState(HeroState.Attacking);
+            return;
+        }
+
         FaceWayOfTravel();
         if (CurrentTarget is not { } target || target.Position == _targetPosition)
             return;
@@ -58,10 +66,10 @@ public sealed partial class HeroController
         var target = CurrentTarget;
         switch (target?.Tag)
         {
-            case Tags.Building when IsWithinTiles(target, 1):
+            case Tags.Building when CanReachBuilding(target):
                 SetState(HeroState.Repairing);
                 break;
-            case Tags.Enemy when IsWithinTiles(target, 1.5f):
+            case Tags.Enemy when IsWithinTiles(target, StrikeReachInTiles):
                 SetState(HeroState.Attacking);
                 break;
             case Tags.NPC when IsWithinTiles(target, talkReach):

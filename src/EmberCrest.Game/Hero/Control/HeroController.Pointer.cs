@@ -63,6 +63,7 @@ public sealed partial class HeroController
 
     private void HandlePointer()
     {
+        HideMarkers();
         bool overUi = HeroInput.Pointer.CheckUIElementInputBlocked(0, false);
         bool released = HeroInput.PointerReleased;
         bool cameraDragged = LevelCamera is { HasInputControl: true };

@@ -105,8 +105,8 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
 
     private void BeginWork(AnimatorParameter animation, SpriteRenderer? marker)
     {
-        if (Game.ControllerMode && marker.IsAlive())
-            marker.Sprite = _targetingArrow;
+        if (Game.ControllerMode)
+            ShowOn(marker, _targetingArrow);
         Halt();
         FaceTarget();
         _animator.SetBool(animation, true);
@@ -146,11 +146,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
     {
         _animator.SetBool(HashHelper.IsDeadHashParam, true);
         Halt();
-        if (Game.ControllerMode)
-        {
-            Hide(_targetMarker);
-            Hide(_repairMarker);
-        }
+        HideMarkers();
         LevelCamera?.SetCameraControls(false);
         HeroAudio.Play(deathSound);
         EventManager.Instance.Fire(new TavrinDiedEvent());

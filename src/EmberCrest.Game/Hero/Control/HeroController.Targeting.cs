@@ -46,7 +46,7 @@ public sealed partial class HeroController
     {
         CleanUpBuildingsInRange();
         _repairTarget = Closest(_buildingsInRange, MAX_DIST_BUILDING, static b => NeedsRepair(b.Get<HealthComponent>()));
-        _repairMarker?.Sprite = RepairGlyph;
+        ShowOn(_repairMarker, RepairGlyph);
         PlaceRepairMarker(_repairTarget);
         return _repairTarget is not null;
     }
@@ -69,7 +69,7 @@ public sealed partial class HeroController
 
     private void MarkForAction(SceneObject? thing)
     {
-        _targetMarker?.Sprite = AttackGlyph;
+        ShowOn(_targetMarker, AttackGlyph);
         PlaceTargetMarker(thing);
     }
 

@@ -118,6 +118,8 @@ public sealed partial class HeroController : Component
         AlwaysState();
     }
 
+    protected override void OnDisable() => HideMarkers();
+
     protected override void OnDestroy()
     {
         HeroSkillController.eventOnSuperMoveStarted -= ActivateSuper;

@@ -14,6 +14,9 @@ public sealed class HeroHudLayout : Component
     /// <summary>The start button of the health panel, which the action buttons replace with their own.</summary>
     public SceneObject superButton = null!;
 
+    /// <summary>Names the pad button that starts a super.</summary>
+    public SceneObject padHint = null!;
+
     /// <summary>Hidden until the first super is unlocked.</summary>
     public List<SceneObject> superParts = [];
 
@@ -40,6 +43,7 @@ public sealed class HeroHudLayout : Component
     private void Show()
     {
         _shown = Mode;
+        padHint.SetActive(_shown.Pad);
         touchSelector.SetActive(_shown.Touch);
         actionButtons.SetActive(_shown.ActionButtons);
         superButton.SetActive(!_shown.ActionButtons && PowerUnlocks.SuperCount > 0);

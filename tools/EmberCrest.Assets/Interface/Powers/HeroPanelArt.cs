@@ -23,7 +23,7 @@ public sealed class HeroPanelArt : IFamily
             canvas.Gleam(PowerPaints.Circle(39), 4, 0xFFFFFBE0);
         });
 
-        foreach (var key in new[] { "Q", "E", "RB", "LB" })
+        foreach (var key in new[] { "Q", "E", "RB", "LB", "LT" })
         {
             shop.Widget($"UI/Powers/Key{key}", 28, 20, (canvas, box) =>
             {

@@ -117,11 +117,12 @@ public sealed class PowerIcons : IFamily
 
     private static void Gems(SKCanvas canvas)
     {
-        foreach (var (x, y, radius) in new (int, int, float)[] { (50, 37, 15), (35, 61, 13), (64, 62, 14) })
+        foreach (var (x, y) in new[] { (32, 42), (68, 42), (50, 24) })
         {
-            canvas.Disc(x, y, radius, Finish.Source);
-            canvas.Gleam($"M{x - 8} {y - 1}q1 -6 7 -7", 3.2f, 0xE0FFFFFF);
+            int depth = x == 50 ? 40 : 20;
+            canvas.Emblem($"M{x} {y}l13 14l-13 {depth}l-13 -{depth}Z", Finish.Source, 2.2f);
+            canvas.Emblem($"M{x} {y}v{depth + 14}l-13 -{depth}Z", PowerPaints.Ice, 0);
         }
-        canvas.Star(72, 36, 9, 3, 4, Finish.Gold, 1.4f);
+        canvas.Star(70, 30, 9, 3, 4, Finish.Gold, 1.4f);
     }
 }

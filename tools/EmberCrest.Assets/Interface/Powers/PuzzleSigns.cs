@@ -34,7 +34,7 @@ public sealed class PuzzleSigns : IFamily
         Gesture(shop, "Row", "M8 14H72M63 6L72 14L63 22");
         Gesture(shop, "Slide", "M8 14H72M63 6L72 14L63 22M17 6L8 14L17 22");
         Gesture(shop, "Flip", "M26 24V4M18 11L26 4L34 11M54 4V24M46 17L54 24L62 17");
-        Gesture(shop, "Spin", "M33 21A10 10 0 1 1 47 21M33 14L34 22H26M47 14L46 22H54");
+        Gesture(shop, "Spin", "M32 9A10 10 0 1 0 32 19M34 3L33 10L26 9M48 9A10 10 0 1 1 48 19M46 3L47 10L54 9");
         Gesture(shop, "Swing", "M12 22Q40 -8 68 22M12 12V22H22M68 12V22H58");
     }
 
