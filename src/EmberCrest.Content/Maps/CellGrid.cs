@@ -119,7 +119,7 @@ public sealed class CellGrid
         return Contains(column, row) || nearest is not (TerrainKind.Open or TerrainKind.Field) ? nearest : TerrainKind.Wild;
     }
 
-    /// <summary>The terrain of one of a cell's four tiles. Natural edges are rounded off, so that diagonals do not look like stairs.</summary>
+    /// <summary>The terrain of one of a cell's four tiles. Natural edges are rounded off, to soften diagonals.</summary>
     private TerrainKind RoundedCorner(int column, int row, int sideways, int downwards)
     {
         var own = CellAt(column, row);
@@ -130,5 +130,6 @@ public sealed class CellGrid
         return isCorner && !IsMarked(column, row) && !IsManMade(own) && !IsManMade(beside) ? beside : own;
     }
 
-    private bool IsMarked(int column, int row) => Contains(column, row) && column < _rows[row].Text.Length && SignAt(column, row) is null;
+    private bool IsMarked(int column, int row) =>
+        Contains(column, row) && column < _rows[row].Text.Length && SignAt(column, row) is null;
 }

@@ -38,7 +38,8 @@ internal static class LevelFeatures
         string path = name.EndsWith("Knight_Enemy", StringComparison.Ordinal)
             ? $"Characters/Sarngard/{name.Split('_')[0]}/{name}"
             : AiDirector.EnemyPath(name);
-        var guard = (Resources.Template(path) ?? throw feature.What.Error($"There is no enemy called \"{name}\".")).Place(feature.Position);
+        var template = Resources.Template(path) ?? throw feature.What.Error($"There is no enemy called \"{name}\".");
+        var guard = template.Place(feature.Position);
         var unit = guard.Require<AiUnit>();
         unit.guardMode = true;
         unit.wander = false;

@@ -18,7 +18,7 @@ public static class ObjectiveRigs
         GroundScene.AddFootprint(root, kind.Footprint, PropCategory.Objective);
 
         // The bar hangs before the upper storey rather than over the roof, where it would often be off screen.
-        StructureParts.AddBody(root, kind.Picture, kind.Footprint, kind.Height / 2, health ?? BuildingHealth, MaterialType.Stone);
+        StructureParts.AddBody(root, StructureLook.Of(kind), kind.Footprint, kind.Height / 2, health ?? BuildingHealth);
         root.Require<PropHealthComponent>().alwaysDisplayHealth = true;
         root.Add(new ProtectObjective
         {

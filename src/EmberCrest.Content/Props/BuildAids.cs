@@ -6,7 +6,10 @@ public static class BuildAids
     public static void Register(Catalog catalog)
     {
         foreach (string cell in new[] { BattleGrid.FreeCell, BattleGrid.OccupiedCell })
-            catalog.AddTemplate(cell, root => root.Add(new SpriteRenderer { Sprite = Resources.Sprite(cell), SortingLayer = SortingLayers.Grid }));
+        {
+            catalog.AddTemplate(cell, root =>
+                root.Add(new SpriteRenderer { Sprite = Resources.Sprite(cell), SortingLayer = SortingLayers.Grid }));
+        }
 
         catalog.AddTemplate("UI/Cursor/Cursor", root =>
         {

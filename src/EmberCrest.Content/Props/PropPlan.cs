@@ -1,23 +1,22 @@
+using static EC_Constants.BuildConstants;
 using static EC_Constants.PropList;
 
 namespace EmberCrest.Content.Props;
 
 /// <summary>The design of one buildable prop, from which its template is made.</summary>
-public sealed record PropPlan(PropCategory Category, PropType Type, int Price, MaterialType Material = MaterialType.Wood, int Rotation = 1)
+public sealed record PropPlan(
+    PropCategory Category, PropType Type, int Price, MaterialType Material = MaterialType.Wood, int Rotation = 1)
 {
     private static readonly Vector2[] FreeCornerTiles = [new(1, 1), new(0, 1), new(0, 0), new(1, 0)];
 
     /// <summary>Every prop that can be built, in every material and rotation.</summary>
     public static IReadOnlyList<PropPlan> All { get; } =
     [
-        .. Family(PropCategory.Wall, WallTypes,
-            [BuildConstants.WoodWallCosts, BuildConstants.StoneWallCosts, BuildConstants.MetalWallCosts, BuildConstants.SpikedWallCosts]),
-        .. Family(PropCategory.Turret, TurretTypes,
-            [BuildConstants.WoodTurretCosts, BuildConstants.StoneTurretCosts, BuildConstants.MetalTurretCosts, BuildConstants.SpikedTurretCosts]),
-        .. Family(PropCategory.Helper, HelperTypes,
-            [BuildConstants.WoodHelperCosts, BuildConstants.StoneHelperCosts, BuildConstants.MetalHelperCosts, BuildConstants.SpikedHelperCosts]),
-        .. Priced(PropCategory.Trap, TrapTypes, BuildConstants.TrapCosts),
-        .. Priced(PropCategory.Ally, AllyTypes, BuildConstants.UnitCosts),
+        .. Family(PropCategory.Wall, WallTypes, [WoodWallCosts, StoneWallCosts, MetalWallCosts, SpikedWallCosts]),
+        .. Family(PropCategory.Turret, TurretTypes, [WoodTurretCosts, StoneTurretCosts, MetalTurretCosts, SpikedTurretCosts]),
+        .. Family(PropCategory.Helper, HelperTypes, [WoodHelperCosts, StoneHelperCosts, MetalHelperCosts, SpikedHelperCosts]),
+        .. Priced(PropCategory.Trap, TrapTypes, TrapCosts),
+        .. Priced(PropCategory.Ally, AllyTypes, UnitCosts),
     ];
 
     public string Path => PropPaths.Of(Category, Type, Material, Rotation);

@@ -38,7 +38,7 @@ public static class PropTemplates
         AddInteraction(root, plan, interaction, $"Sfx/Place{plan.Material}");
 
         float height = plan.Height * MapGeometry.TileSize;
-        StructureParts.AddBody(root, $"Props/{plan.Name}", plan.Footprint, height, plan.Health, plan.Material);
+        StructureParts.AddBody(root, StructureLook.Of(plan), plan.Footprint, height, plan.Health);
         StructureParts.AddClickArea(root, plan.Footprint, height - MapGeometry.TileSize);
         if (plan.Type == PropList.PropType.Gate)
             GateParts.AddTo(root, plan);
@@ -52,8 +52,8 @@ public static class PropTemplates
         root.Layer = Layer.Traps.ToIndex();
         AddFootprint(root, plan);
         AddInteraction(root, plan, new PropInteraction { blockNavigation = false }, "Sfx/PlaceTrap");
-        root.AddChild(PropParts.Sprite)
-            .Add(new SpriteRenderer { Sprite = Resources.Sprite($"Props/{plan.Type}/Armed"), SortingLayer = SortingLayers.Traps, Order = 1 });
+        var armed = Resources.Sprite($"Props/{plan.Type}/Armed");
+        root.AddChild(PropParts.Sprite).Add(new SpriteRenderer { Sprite = armed, SortingLayer = SortingLayers.Traps, Order = 1 });
         root.AddChild(PropParts.TrapFootprint)
             .Add(new SpriteRenderer { Sprite = Resources.Sprite("Props/TrapFootprint"), SortingLayer = SortingLayers.Traps });
     }

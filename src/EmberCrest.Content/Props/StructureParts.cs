@@ -6,22 +6,23 @@ public static class StructureParts
     private const int DamageStages = 3;
 
     /// <summary>Adds the picture, the cracks, the rubble and the health that switches between them.</summary>
-    public static void AddBody(SceneObject root, string picture, Vector2 footprint, float height, int health, MaterialType material)
+    public static void AddBody(SceneObject root, StructureLook look, Vector2 footprint, float height, int health)
     {
         var middle = MapGeometry.ToScreen(footprint / 2);
-        AddPicture(root, PropParts.Sprite, picture);
+        AddPicture(root, PropParts.Sprite, look.Body);
 
         var damage = root.AddChild(PropParts.Damage);
         for (int stage = 1; stage <= DamageStages; stage++)
-            AddPicture(damage, $"Damage{stage}", $"{picture}/Damage{stage}").SetActive(false);
+            AddPicture(damage, $"Damage{stage}", look.Cracks + stage).SetActive(false);
         damage.AddChild("Debris", middle + new Vector2(0, height / 2));
-        AddPicture(root, PropParts.Rubble, $"{picture}/Rubble").SetActive(false);
+        AddPicture(root, PropParts.Rubble, look.Rubble).SetActive(false);
 
+        float barWidth = 16 + 4 * (footprint.X + footprint.Y);
         root.Add(new PropHealthComponent
         {
             maxHealth = health,
-            healthBar = HealthBars.Add(root, middle + new Vector2(0, height), 16 + 4 * (footprint.X + footprint.Y), HealthBars.Friendly),
-            debrisParticleSystem = Debris.Of(material),
+            healthBar = HealthBars.Add(root, middle + new Vector2(0, height), barWidth, HealthBars.Friendly),
+            debrisParticleSystem = Debris.Of(look.Material),
         });
     }
 

@@ -29,7 +29,8 @@ public class MapFileTests
 
         Assert.All(file.Ground.Walkable, tile => Assert.True(file.Ground.Bounds.Contains(MapGeometry.ToScreen(tile))));
         Assert.All(file.Days, day => Assert.False(
-            day.Features.Any(feature => feature.Kind == MapFeatureKind.Capture) && day.Features.Any(feature => feature.Kind == MapFeatureKind.Destroy),
+            day.Features.Any(feature => feature.Kind == MapFeatureKind.Capture)
+                && day.Features.Any(feature => feature.Kind == MapFeatureKind.Destroy),
             $"{day.Scene} would be won by either of its two goals."));
     }
 

@@ -156,6 +156,8 @@ public sealed class MouseBuildingTests : IDisposable
         _site.Build("Wall02_Wood_1", 3, 1);
         _site.Build("Wall01_Wood_2", 3, 3);
         Assert.Equal((6, 200), (turret.ConnectivityBonus, health.totalMaxHealth));
+        Assert.NotNull(turret.Owner.FindChild(PropParts.BonusIcon));
+        Assert.Equal((8, 4), (_site.Builder.GetAllWalls().Length, _site.Builder.GetAllTurrents().Length));
 
         _site.Lift(turret);
         Assert.Equal(0, turret.ConnectivityBonus);

@@ -3,7 +3,10 @@ namespace EmberCrest.Game.Tests.Build;
 public sealed class PadBuildingTests : IDisposable
 {
     private const int Funds = BuildSite.StartingSource;
-    private const PadControl Select = PadControl.South, Sell = PadControl.East, Repair = PadControl.North, Rotate = PadControl.RightTrigger;
+    private const PadControl Select = PadControl.South;
+    private const PadControl Sell = PadControl.East;
+    private const PadControl Repair = PadControl.North;
+    private const PadControl Rotate = PadControl.RightTrigger;
 
     private readonly BuildSite _site = new(GameManager.InputMode.Controller);
 

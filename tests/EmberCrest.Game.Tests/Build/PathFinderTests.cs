@@ -89,5 +89,6 @@ public class PathFinderTests
 
     private static Point Cell(string text) => new(int.Parse(text.Split(',')[0]), int.Parse(text.Split(',')[1]));
 
-    private static string? Spell(List<PathFinderNode>? path) => path is null ? null : string.Join(' ', path.Select(node => $"{node.X},{node.Y}"));
+    private static string? Spell(List<PathFinderNode>? path) =>
+        path is null ? null : string.Join(' ', path.Select(node => $"{node.X},{node.Y}"));
 }

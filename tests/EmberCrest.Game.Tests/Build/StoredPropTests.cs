@@ -122,7 +122,8 @@ public sealed class StoredPropTests : IDisposable
         _site.StartBattle();
         _site.Begin(GameManager.Instance.LoadMeriselDefense);
 
-        _site.Builder.SpawnSavedProp("Wall01_Wood_1", BuildSite.PathOf("Wall01_Wood_1"), MapGeometry.ToScreen(new Vector2(2, 2)), 1, 50, false);
+        var namesake = _site.Save.currentBattleProps.Single();
+        _site.Builder.SpawnSavedProp(namesake.propName, namesake.propPath, namesake.Position, 1, 50, markAsSaved: false);
         _site.SellAnywhere(_site.Props.Single());
         _site.StartBattle();
 

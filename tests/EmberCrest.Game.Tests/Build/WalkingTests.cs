@@ -86,6 +86,25 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_displays_show_the_walkable_area_the_enemy_grid_and_the_build_area()
+    {
+        const int walkable = 28 * 28 - 12;
+        const int underMillAndWall = 17;
+        var navigator = Navigator.instance!;
+        var area = Find.One<BattleGrid>()!;
+
+        navigator.DrawNavGrid();
+        (navigator.debugShowGrid, navigator.updateDebugShowGrid) = (true, true);
+        area.DrawBattleGrid();
+        Game.Step();
+
+        int Shown(SceneObject? holder) => holder!.Children.Count(cell => cell is { ActiveSelf: true, Name: "BuildCell(Clone)" });
+        Assert.Equal(walkable, Shown(navigator.Owner.FindChild("DebugCells")));
+        Assert.Equal(walkable - underMillAndWall, Shown(navigator.Owner.FindChild("DrawAStarGrid")));
+        Assert.Equal(area.battleGridTile.Count, Shown(area.Owner.FindChild(BattleGrid.CellsName)));
+    }
+
+    [Fact]
     public void Iso_places_convert_exactly_and_round_by_their_own_rules()
     {
         var defaults = new IsoWorld();
