@@ -19,6 +19,6 @@ public static class GameContent
         BattleContent.Register(catalog);
         PropTemplates.Register(catalog);
         BuildAids.Register(catalog);
-        LevelScenes.Register(catalog);
+        LevelScenes.Register(catalog, new BuildTutorialMap(), new BattleTutorialMap());
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class BuildBar
 
         BattleButton = Widgets.Button(Root, "Start Battle", BattleButtonSpot, () => StartBattle()).Unselectable().WithSound();
         Ui.startBattleButton = BattleButton.Owner;
-        Widgets.Icon(BattleButton.Owner, "Icon", (Anchor.Left, 12, 0, 32, 32), HudParts.Art("Fight"));
-        LabelBattleButton(BattleButton.Owner);
+        var swords = Widgets.Icon(BattleButton.Owner, "Icon", (Anchor.Left, 12, 0, 32, 32), HudParts.Art("Fight"));
+        DimWhenLocked(BattleButton, swords, LabelBattleButton(BattleButton.Owner));
 
         UiSpot turnSpot = (Anchor.BottomRight, -14, 74, 60, 60);
         Ui.propControlsTouch = Widgets.IconButton(layout, "Turn", turnSpot, Ui.OnPropRotationPressed, HudParts.Art("TurnRight"))
@@ -46,20 +46,29 @@ public sealed partial class BuildBar
         }
     }
 
+    private static void DimWhenLocked(UiButton button, params UiGraphic[] contents)
+    {
+        foreach (var graphic in contents)
+        {
+            button.Owner.Add(new DimWhenDisabled { label = graphic });
+        }
+    }
+
     private static void AddKeyHints(SceneObject layout)
     {
         string[] hints = ["hud_key_look", "hud_key_cancel", "hud_key_turn"];
         foreach (var (line, key) in hints.Index())
         {
-            Widgets.Label(layout, key, (Anchor.BottomLeft, 12, 84 + line * 16, 170, 18), Fonts.SmallSilver, 12, Anchor.Left).Localized(key);
+            Widgets.Label(layout, key, (Anchor.BottomLeft, 12, 78 + line * 17, 170, 19), Fonts.SmallSilver, 13, Anchor.Left).Localized(key);
         }
     }
 
     private static UiButton Tool(SceneObject tools, string name, float x, Action onClick)
     {
         var button = Widgets.Button(tools, name, (Anchor.Bottom, x, 8, 56, 62), onClick).Unselectable();
-        Widgets.Icon(button.Owner, "Icon", (Anchor.Centre, 0, 8, 30, 30), HudParts.Art(name));
-        Widgets.Label(button.Owner, "Text", (Anchor.Bottom, 0, 6, 48, 17), Fonts.SmallSilver, 12).Localized("hud_" + name.ToLowerInvariant());
+        var icon = Widgets.Icon(button.Owner, "Icon", (Anchor.Centre, 0, 8, 30, 30), HudParts.Art(name));
+        var label = Widgets.Label(button.Owner, "Text", (Anchor.Bottom, 0, 6, 48, 17), Fonts.SmallSilver, 12);
+        DimWhenLocked(button, icon, label.Localized("hud_" + name.ToLowerInvariant()));
         Marker(tools.Parent!, name + "Active", (Anchor.Bottom, x, 3, 66, 72)).SetActive(false);
         return button;
     }
@@ -74,7 +83,7 @@ public sealed partial class BuildBar
         for (int tab = 0; tab < _categoryCount; tab++)
         {
             var button = Widgets.Button(icons, Categories[tab].Name + "Icon", TabSpot(tab), presses[tab]).Unselectable();
-            Widgets.Icon(button.Owner, "Icon", UiSpot.Fill(7), HudParts.Art(Categories[tab].Icon));
+            DimWhenLocked(button, Widgets.Icon(button.Owner, "Icon", UiSpot.Fill(7), HudParts.Art(Categories[tab].Icon)));
             Tabs.Add(button);
         }
 

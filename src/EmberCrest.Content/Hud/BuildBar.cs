@@ -88,6 +88,6 @@ public sealed partial class BuildBar
         return row;
     }
 
-    private static void LabelBattleButton(SceneObject button) =>
+    private static UiText LabelBattleButton(SceneObject button) =>
         Widgets.Label(button, "Text", (Anchor.Right, -10, 0, 104, 40), Fonts.SmallGold, 20).Localized("hud_fight");
 }

@@ -3,7 +3,7 @@ namespace EmberCrest.Content.Hud;
 /// <summary>The parts of the HUD that are made while the game runs.</summary>
 public static class HudTemplates
 {
-    private static readonly Font NumberFont = Fonts.White with { Bold = true, OutlineWidth = 0.13f };
+    private static readonly Font NumberFont = Fonts.White with { Bold = true, OutlineWidth = 0.09f };
 
     public static void Register(Catalog catalog)
     {
@@ -14,7 +14,7 @@ public static class HudTemplates
     }
 
     private static void FloatingText(SceneObject root) =>
-        root.Add(new FloatingNumber { label = Widgets.Label(root, "Text", (Anchor.Centre, 0, 0, 80, 20), NumberFont, 12) });
+        root.Add(new FloatingNumber { label = Widgets.Label(root, "Text", (Anchor.Centre, 0, 0, 80, 20), NumberFont, 14) });
 
     private static void PropOverlay(SceneObject root)
     {

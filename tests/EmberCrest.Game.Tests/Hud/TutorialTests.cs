@@ -1,0 +1,161 @@
+using EmberCrest.Playtest.Tutorials;
+using static EmberCrest.Game.Tests.Hud.HudGame;
+
+namespace EmberCrest.Game.Tests.Hud;
+
+public sealed class TutorialTests
+{
+    private const int WallLesson = 5;
+    private const int BattleLesson = 7;
+
+    public static TheoryData<int, string> Runs => new()
+    {
+        { WallLesson, "Mouse" }, { WallLesson, "Pad" }, { WallLesson, "Touch" },
+        { BattleLesson, "Mouse" }, { BattleLesson, "Pad" }, { BattleLesson, "Touch" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_tutorial_is_finished_by_input_and_every_page_can_be_read(int checkpoint, string device)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
+        int errorsAtStart = game.Errors.Count();
+        List<string> pages = [];
+
+        new TutorialPlayer(game) { OnPage = () => pages.Add(VisiblePage()) }.Play();
+
+        Assert.Equal(checkpoint == WallLesson ? 12 : 32, pages.Distinct().Count());
+        Assert.DoesNotContain("", pages);
+        Assert.Empty(game.Errors.Skip(errorsAtStart));
+    }
+
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void Wrong_presses_before_every_task_strand_nobody(int checkpoint, string device)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
+        int errorsAtStart = game.Errors.Count();
+        var player = new TutorialPlayer(game);
+        player.BeforeTask = () => Blunder(game, player);
+
+        player.Play();
+
+        Assert.Empty(game.Errors.Skip(errorsAtStart));
+    }
+
+    [Theory]
+    [InlineData(WallLesson, 2)]
+    [InlineData(BattleLesson, 3)]
+    public void A_tutorial_begun_with_a_pad_can_be_finished_with_the_mouse(int checkpoint, int unplugAtTask)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Device.Pad));
+        int task = 0;
+
+        new TutorialPlayer(game)
+        {
+            BeforeTask = () =>
+            {
+                if (++task == unplugAtTask)
+                {
+                    game.LosePad();
+                }
+            },
+        }.Play();
+
+        Assert.True(game.Manager.KeyboardAndMouseMode);
+    }
+
+    [Fact]
+    public void The_wall_lesson_never_runs_out_of_time()
+    {
+        using var game = Playthrough.InBuildPhase(Options(WallLesson));
+        game.AdvanceUntil(() => !Find.One<InfoUI>()!.IsOpen);
+
+        Clock.Scale = 100;
+        game.Wait(37);
+
+        Assert.Equal(GameManager.GameState.Build, game.State);
+        Assert.True(Find.One<BuildManager>()!.ModeIsActive);
+    }
+
+    [Fact]
+    public void A_wall_refused_for_want_of_source_is_handed_out_later()
+    {
+        using var game = Playthrough.Start(Options(WallLesson, Device.Pad));
+
+        new TutorialPlayer(game)
+        {
+            BeforeTask = () =>
+            {
+                int source = game.Source;
+                game.Manager.LoseSource(source);
+                game.Press(PadControl.South);
+                Assert.Null(Find.One<BuildManager>()!.selectedProp);
+                game.Manager.AddSource(source, true);
+            },
+        }.Play();
+    }
+
+    [Fact]
+    public void The_battle_lesson_goes_on_without_enemies_or_anything_built()
+    {
+        using var game = Playthrough.InBuildPhase(Options(BattleLesson));
+        var tutorial = Find.One<BattleTutorialManager>()!;
+        game.AdvanceUntil(() => !tutorial.infoUI.IsOpen);
+        tutorial.enemies.Clear();
+
+        game.Fire(new StartBattleModeTransition());
+        game.AdvanceUntil(() => tutorial.CurrentState == BattleTutorialManager.BattleTutorialState.StartRepair);
+        game.Step(10);
+
+        Assert.Equal(tutorial.replacementTurret.maxHealth - 40, tutorial.replacementTurret.currentHealth);
+    }
+
+    private static string VisiblePage() => Find.One<InfoUI>()!.infoText is { IsActiveAndEnabled: true } page ? page.Text : "";
+
+    /// <summary>Presses everything that the lesson has not asked for, and tries to put a prop down where it does not belong.</summary>
+    private static void Blunder(Playthrough game, TutorialPlayer player)
+    {
+        if (game.State != GameManager.GameState.Build || Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell)
+        {
+            return;
+        }
+
+        if (game.Manager.ControllerMode)
+        {
+            PadControl[] controls =
+            [
+                PadControl.East, PadControl.North, PadControl.DPadUp, PadControl.DPadLeft, PadControl.South, PadControl.South,
+                PadControl.RightTrigger, PadControl.South, PadControl.LeftTrigger, PadControl.East, PadControl.DPadRight,
+            ];
+            Array.ForEach(controls, game.Press);
+            return;
+        }
+
+        var battle = Find.One<BattleTutorialManager>();
+        var buttons = Find.One<BuildUI>()!.Owner.GetAllInChildren<UiButton>();
+        foreach (var button in buttons.Where(button => button != battle?.turretButton && button != battle?.startBattleButton))
+        {
+            player.Push(button.Owner);
+            player.Push(Screen.Size * new Vector2(0.2f, 0.5f));
+            foreach (var standing in Find.All<PropInteraction>().Where(prop => prop.propPlaced))
+            {
+                player.Push(game.WorldToScreen(standing.Position + new Vector2(0, 70)));
+            }
+
+            PutBack(game, player);
+        }
+    }
+
+    private static void PutBack(Playthrough game, TutorialPlayer player)
+    {
+        if (Find.One<PropOverlayButtonUI>() is { } overlay)
+        {
+            player.Push(overlay.Owner.FindChild("Decline")!);
+        }
+        else if (game.Manager.KeyboardAndMouseMode)
+        {
+            game.Press(Key.Q);
+        }
+    }
+}
