@@ -51,6 +51,11 @@ public static class AnnouncementPictures
             Add(catalog, building.Name, "Pictures/" + building.Name);
         }
 
+        foreach (string site in SceneryKinds.Captures)
+        {
+            Add(catalog, site, $"Captures/{site}/Idle");
+        }
+
         foreach (var (name, figure) in Bosses)
         {
             Add(catalog, name, "Pictures/" + figure);

@@ -28,5 +28,6 @@ public static class MinimapPanel
         return frame;
     }
 
-    private static MinimapLegend Mark(string tag, string picture, float size) => new(tag, Resources.Sprite(HudParts.Art("Mark" + picture)), size);
+    private static MinimapLegend Mark(string tag, string picture, float size) =>
+        new(tag, Resources.Sprite(HudParts.Art("Mark" + picture)), size);
 }

@@ -3,7 +3,7 @@ namespace EmberCrest.Content.Tutorials;
 /// <summary>Dresses a map for a lesson: marked spots on the ground, arrows on the HUD and a controller bar of its own.</summary>
 public sealed class TutorialStage
 {
-    private static readonly Colour GhostTint = new(0.55f, 0.9f, 1, 0.55f);
+    private static readonly Colour GhostTint = new(0.42f, 0.64f, 1, 0.55f);
 
     private readonly BuiltLevel _level;
     private readonly SceneObject _marks = SceneObject.Create("Tutorial Marks");

@@ -141,7 +141,9 @@ public sealed class LevelFlowTests
     {
         using var game = Endless();
         var panel = Find.One<AnnounceUI>()!;
-        foreach (var (ability, name) in new[] { (AnnounceUI.AbilityType.Poison, "Acid Touch"), (AnnounceUI.AbilityType.Lightning, "Thunderstorm") })
+        (AnnounceUI.AbilityType, string)[] abilities =
+            [(AnnounceUI.AbilityType.Poison, "Acid Touch"), (AnnounceUI.AbilityType.Lightning, "Thunderstorm")];
+        foreach (var (ability, name) in abilities)
         {
             bool done = false;
             panel.LoadAbilityAnnounceWindow(ability, () => done = true);

@@ -182,6 +182,42 @@ public sealed class SmallComponentTests
         Assert.False(animator.Enabled);
     }
 
+    [Fact]
+    public void Animated_terrain_is_looked_up_in_levels_but_not_on_the_world_map()
+    {
+        using var game = Driver.Start(new()
+        {
+            Scene = "",
+            Extend = catalog =>
+                Array.ForEach(["wm_Lake", "Lake"], name => catalog.AddScene(name, () => SceneObject.Create("AnimatedTerrain"))),
+        });
+        var handler = SceneObject.Create("Handler").Add<AnimatedTerrainHandler>();
+        handler.Owner.Persist();
+        game.Step();
+
+        foreach (var (scene, found) in new[] { ("wm_Lake", false), ("Lake", true) })
+        {
+            Stage.Load(scene);
+            game.Step(5);
+            Assert.Equal(found, handler.AnimatedTerrain.IsAlive());
+        }
+    }
+
+    [Fact]
+    public void Finding_Orvella_replaces_every_loaded_scene()
+    {
+        using var game = Playthrough.Boot();
+        var zone = SceneObject.Create("Zone").Add<OrvellaDetection>();
+        zone.Owner.Add(new CircleCollider { Radius = 5, IsTrigger = true });
+        var hero = SceneObject.Create("Hero").Add<Body>().Owner.Add(new CircleCollider { Radius = 2 }).Owner;
+        hero.Tag = Tags.Player;
+
+        game.WaitUntil(() => zone.foundOrvella, 1);
+        game.WaitUntil(() => Stage.Active?.BuildIndex == 2, 1);
+
+        Assert.Single(Stage.Loaded);
+    }
+
     private static Sprite Square(int side) => Sprite.Create(Texture.FromPixels(side, side, new uint[side * side]), new Vector2(0.5f));
 
     private static Camera MainCamera(float size)

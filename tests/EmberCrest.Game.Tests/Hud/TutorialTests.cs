@@ -116,7 +116,8 @@ public sealed class TutorialTests
     /// <summary>Presses everything that the lesson has not asked for, and tries to put a prop down where it does not belong.</summary>
     private static void Blunder(Playthrough game, TutorialPlayer player)
     {
-        if (game.State != GameManager.GameState.Build || Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell)
+        if (game.State != GameManager.GameState.Build
+            || Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell)
         {
             return;
         }
