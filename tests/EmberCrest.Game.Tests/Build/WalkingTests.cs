@@ -88,7 +88,8 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void The_developer_displays_show_the_walkable_area_the_enemy_grid_and_the_build_area()
     {
-        const int walkable = 28 * 28 - 12;
+        // The pond and the ground itself have their four corners rounded off.
+        const int walkable = (28 * 28 - 4) - (4 * 4 - 4);
         const int underMillAndWall = 17;
         var navigator = Navigator.instance!;
         var area = Find.One<BattleGrid>()!;
