@@ -40,7 +40,7 @@ public static class StructureParts
         area.Add(new PolygonCollider { Points = [.. silhouette.Select(point => point - middle)], IsTrigger = true });
     }
 
-    /// <summary>Adds a child that marks tiles as blocked.</summary>
+    /// <summary>Adds a child that marks tiles as blocked, and blocks archers' sight.</summary>
     public static PolygonCollider AddObstacle(SceneObject root, string name, IEnumerable<Vector2> tiles)
     {
         var obstacle = root.AddChild(name);

@@ -9,8 +9,7 @@ public static class BattlePhase
     public static bool IsCinematic => IsIn(GameManager.GameState.Cinematic);
 
     /// <summary>The battle has been won or lost.</summary>
-    public static bool IsDecided =>
-        GameManager.Instance.IsGameOver || IsIn(GameManager.GameState.GameOver) || IsIn(GameManager.GameState.Victory);
+    public static bool IsDecided => GameManager.Instance.IsGameOver || GameManager.Instance.IsGameWon;
 
     public static AiDirector? Director => GameManager.Instance.CurrentLevelManager?.Get<AiDirector>();
 

@@ -36,7 +36,7 @@ internal sealed class Arena : IDisposable
         """;
 
     /// <param name="features">Lines of a map's day.</param>
-    public Arena(string features = "", Action<GameManager.GameConfigData>? changeRow = null, bool hard = false, Action<Catalog>? extend = null)
+    public Arena(string features = "", Action<GameManager.GameConfigData>? changeRow = null, bool hard = false)
     {
         var row = new GameManager.GameConfigData
         {
@@ -50,11 +50,7 @@ internal sealed class Arena : IDisposable
             Rows = [row],
             Driver = new()
             {
-                Extend = catalog =>
-                {
-                    catalog.AddScene("Arena_01", () => LevelScenes.Build(MapFile.Parse("Arena", Ground + features), "Arena_01"));
-                    extend?.Invoke(catalog);
-                },
+                Extend = catalog => catalog.AddScene("Arena_01", () => LevelScenes.Build(MapFile.Parse("Arena", Ground + features), "Arena_01")),
             },
         });
     }

@@ -2,7 +2,7 @@ namespace EmberCrest.Game.Tests.Battle;
 
 public class EndlessWaveTests
 {
-    private static readonly Vector2[] s_towerSpots = [new(-6, 2), new(-6, -5), new(3, 2), new(3, -5), new(-2, 5), new(-2, -8)];
+    private static readonly Vector2[] s_towerSpots = [new(-6, 5), new(-6, -1), new(4, 6), new(4, 0), new(-1, 8), new(1, -3)];
 
     [Fact]
     public void An_undefended_keep_falls()
@@ -29,7 +29,7 @@ public class EndlessWaveTests
         game.Wait(100);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - bytes) / (Clock.Frame - frame), 0, 1024);
 
-        game.WaitUntil(() => game.State == GameManager.GameState.Victory, 21);
+        game.WaitUntil(() => game.Manager.IsGameWon, 21);
         Assert.True(game.Source > MeriselDefenceConstants.MeriselDefenseStartAmount, "No source was collected.");
         Assert.All(Find.All<AiUnit>(), unit => Assert.False(unit.HealthComponent.HasHealthLeft));
     }

@@ -5,7 +5,7 @@ namespace EmberCrest.Content.Battle.Defences;
 /// <summary>Everything that is shot, thrown or dropped. Arrows and spells take their damage from whoever sends them.</summary>
 public static class ShotTemplates
 {
-    private const float ArrowHeight = 20;
+    private const float ChestHeight = 20;
 
     private static readonly int s_defenders = Layer.Player.ToMask() | Layer.Allies.ToMask() | Layer.Objectives.ToMask()
         | Layer.BuildingLOSBlocker.ToMask();
@@ -41,13 +41,13 @@ public static class ShotTemplates
     // An arrow flies along the ground, where the bodies are, and is drawn at chest height.
     private static void Arrow(SceneObject root)
     {
-        root.AddChild("Sprite", new Vector2(0, ArrowHeight)).Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects });
+        root.AddChild("Sprite", new Vector2(0, ChestHeight)).Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects });
         Arm(root, new ArrowProjectile { speed = 280 }, 5);
     }
 
     private static void Heal(SceneObject root)
     {
-        var glow = EffectTemplates.PlayOnce(root, "Shots/HealSpell", 0.7f, out var graph);
+        var glow = EffectTemplates.PlayOnce(root.AddChild("Sprite", new Vector2(0, ChestHeight)), "Shots/HealSpell", 0.7f, out var graph);
         glow.With(() => new OnProjectileImpactDone()).Then(graph.Once("Done", 1, ""));
         root.Add(new Spell { visualOnly = true });
     }

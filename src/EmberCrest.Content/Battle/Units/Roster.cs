@@ -3,23 +3,23 @@ using static EC_Constants.PropList;
 namespace EmberCrest.Content.Battle.Units;
 
 /// <summary>
-/// Every fighter's numbers. For scale: the hero deals 20 a second and has 250 health, and so does a wooden basic turret, with 200.
+/// Every fighter's numbers. For scale: the hero (250 health) and a wooden basic turret (200) each deal 20 a second.
 /// </summary>
 public static class Roster
 {
     private static readonly UnitPlan[] s_bronze =
     [
-        //  name        calling           health blow power sight source height
-        new("Soldier",  Calling.Soldier,  140,   8,   0,    50,   40,    44),
-        new("Archer",   Calling.Archer,   100,   7,   0,    105,  50,    44),
-        new("Knight",   Calling.Knight,   200,   13,  0,    50,   60,    50),
-        new("Brute",    Calling.Brute,    320,   9,   45,   60,   80,    54),
-        new("Burrower", Calling.Burrower, 130,   9,   0,    40,   70,    34),
-        new("Shield",   Calling.Shield,   300,   0,   0,    40,   80,    48),
-        new("Healer",   Calling.Healer,   120,   5,   22,   70,   90,    48),
-        new("Flyer",    Calling.Flyer,    85,    7,   0,    50,   90,    30),
-        new("Mage",     Calling.Mage,     110,   5,   25,   100,  100,   52),
-        new("Phantom",  Calling.Phantom,  150,   15,  0,    50,   110,   50),
+        //  name        calling           health blow power sight source
+        new("Soldier",  Calling.Soldier,  140,   8,   0,    50,   40),
+        new("Archer",   Calling.Archer,   100,   7,   0,    105,  50),
+        new("Knight",   Calling.Knight,   200,   13,  0,    50,   60),
+        new("Brute",    Calling.Brute,    320,   9,   45,   60,   80),
+        new("Burrower", Calling.Burrower, 130,   9,   0,    40,   70),
+        new("Shield",   Calling.Shield,   300,   0,   0,    40,   80),
+        new("Healer",   Calling.Healer,   120,   5,   22,   70,   90),
+        new("Flyer",    Calling.Flyer,    85,    7,   0,    50,   90),
+        new("Mage",     Calling.Mage,     110,   5,   25,   100,  100),
+        new("Phantom",  Calling.Phantom,  150,   15,  0,    50,   110),
     ];
 
     private static readonly (string Prefix, float Health, float Strength, float Source)[] s_tiers =
@@ -31,14 +31,14 @@ public static class Roster
 
     private static readonly UnitPlan[] s_bosses =
     [
-        //  name              calling              health blow power sight source height
-        new("BossSoldier",    Calling.SoldierBoss, 1100,  13,  0,    50,   500,   70),
-        new("BossHeavy",      Calling.KnightBoss,  2000,  20,  0,    55,   700,   76),
-        new("BossBrute",      Calling.BruteBoss,   2800,  20,  70,   65,   900,   80),
-        new("BossMute",       Calling.Mute,        2600,  16,  0,    110,  1100,  78),
-        new("BossWarMachine", Calling.WarMachine,  4600,  26,  0,    95,   0,     96),
-        new("BossGrimmald",   Calling.Grimmald,    3800,  26,  0,    50,   1400,  66) { IsClockwork = false },
-        new("BossVorsk",      Calling.Vorsk,       3400,  18,  0,    55,   1600,  66) { IsClockwork = false },
+        //  name              calling              health blow power sight source
+        new("BossSoldier",    Calling.SoldierBoss, 1100,  13,  0,    50,   500),
+        new("BossHeavy",      Calling.KnightBoss,  2000,  20,  0,    55,   700),
+        new("BossBrute",      Calling.BruteBoss,   2800,  20,  70,   65,   900),
+        new("BossMute",       Calling.Mute,        2600,  16,  0,    110,  1100),
+        new("BossWarMachine", Calling.WarMachine,  4600,  26,  0,    95,   0),
+        new("BossGrimmald",   Calling.Grimmald,    3800,  26,  0,    50,   1400) { IsClockwork = false },
+        new("BossVorsk",      Calling.Vorsk,       3400,  18,  0,    55,   1600) { IsClockwork = false },
     ];
 
     private static readonly UnitPlan[] s_enemyKnights =
@@ -64,7 +64,7 @@ public static class Roster
         .. from tier in s_tiers
            from plan in s_bronze
            select new UnitPlan(tier.Prefix + plan.Name, plan.Calling, Scaled(plan.Health, tier.Health), Scaled(plan.Blow, tier.Strength),
-               Scaled(plan.Power, tier.Strength), plan.Sight, Scaled(plan.Source, tier.Source), plan.Height),
+               Scaled(plan.Power, tier.Strength), plan.Sight, Scaled(plan.Source, tier.Source)),
         .. s_bosses,
         .. s_enemyKnights,
     ];
@@ -74,12 +74,12 @@ public static class Roster
     private static int Scaled(int value, float factor) => Calc.RoundToInt(value * factor);
 
     private static UnitPlan Knight(string name, Calling calling, int health, int blow, float sight, int source) =>
-        new($"{name}_Enemy", calling, health, blow, 0, sight, source, 48)
+        new($"{name}_Enemy", calling, health, blow, 0, sight, source)
         {
             Path = $"Characters/Sarngard/{name}/{name}_Enemy",
             IsClockwork = false,
         };
 
     private static UnitPlan Ally(string name, Calling calling, int health, int blow, float sight) =>
-        new($"{name}_Ally", calling, health, blow, 0, sight, 0, 48) { IsClockwork = false };
+        new($"{name}_Ally", calling, health, blow, 0, sight, 0) { IsClockwork = false };
 }

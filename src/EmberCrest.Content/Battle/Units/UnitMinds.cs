@@ -6,14 +6,14 @@ namespace EmberCrest.Content.Battle.Units;
 public static class UnitMinds
 {
     /// <summary>Slower than the code's default, so that the hero can stand up to two or three at once.</summary>
-    private const float SecondsBetweenBlows = 0.8f;
+    private const float SecondsBetweenBlows = 1.3f;
 
     public static AiUnit For(UnitPlan plan)
     {
         var (unit, attack, special) = Create(plan);
         unit.attackDamage = plan.Blow;
         unit.sourceAmount = plan.Source;
-        unit.attackCooldown = plan.IsBoss ? 1.1f : SecondsBetweenBlows;
+        unit.attackCooldown = SecondsBetweenBlows;
         unit.attackCooldownObjective = 1;
         unit.detectionTime = 0.4f;
         unit.timeToDisappear = UnitMotions.DeathSeconds + UnitMotions.FadeSeconds;

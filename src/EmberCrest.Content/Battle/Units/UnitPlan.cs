@@ -6,13 +6,15 @@ namespace EmberCrest.Content.Battle.Units;
 /// <param name="Power">The strength of its charge, spell or heal.</param>
 /// <param name="Sight">The radius within which it picks targets.</param>
 /// <param name="Source">What it drops.</param>
-/// <param name="Height">How tall it is drawn.</param>
-public sealed record UnitPlan(string Name, Calling Calling, int Health, int Blow, int Power, float Sight, int Source, float Height)
+public sealed record UnitPlan(string Name, Calling Calling, int Health, int Blow, int Power, float Sight, int Source)
 {
     public string Path { get; init; } = AiDirector.EnemyPath(Name);
 
     /// <summary>People bleed no sparks and leave no gears.</summary>
     public bool IsClockwork { get; init; } = true;
+
+    /// <summary>How tall it is drawn.</summary>
+    public float Height => Resources.Frames($"Figures/{Name}/Idle_Front") is [var pose, ..] ? pose.Bounds.Max.Y : 0;
 
     public bool IsBoss => Calling >= Calling.SoldierBoss;
 }

@@ -34,6 +34,7 @@ public static class UnitRig
         var unit = Assemble(root, Roster.AllyPlan(type), tiles: 1, HealthBars.Friendly);
         unit.targetMask = Layer.Enemies.ToMask();
         unit.guardMode = true;
+        unit.attackCooldown = 0.8f;
         unit.HealthComponent.regenHealth = true;
         unit.HealthComponent.regenWaitTime = 5;
     }
@@ -65,7 +66,7 @@ public static class UnitRig
         {
             maxHealth = plan.Health,
             alwaysDisplayHealth = plan.IsBoss,
-            healthBar = HealthBars.Add(root, lift + new Vector2(0, plan.Height + 6), plan.IsBoss ? 56 : 24, barColour),
+            healthBar = HealthBars.Add(root, lift + new Vector2(0, plan.Height + 4), plan.IsBoss ? 56 : 24, barColour),
         });
         root.Add(new HitFeedback
         {

@@ -50,8 +50,8 @@ public class AiArcher : AiUnit
         }
         else if (!TargetInLineOfSight(target))
         {
-            // A hidden building will not come into view, so the archer is free to pick another.
-            if (target.IsStructure())
+            // Only the hero is worth waiting for; otherwise the archer is free to pick something that it can see.
+            if (target.Tag != Tags.Player)
                 DropTarget();
             SetState(AiState.PostAttack);
         }

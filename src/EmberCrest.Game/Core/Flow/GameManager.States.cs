@@ -37,6 +37,8 @@ public sealed partial class GameManager
 
     public bool IsGameOver { get; private set; }
 
+    public bool IsGameWon => _gameWon;
+
     public bool PauseMenuAllowed => pauseMenuAllowed;
 
     public void SetState(GameState state)

@@ -3,6 +3,8 @@ namespace EmberCrest.Game.Hud.Readouts;
 /// <summary>The whole map in small, with a mark for everything that matters and a frame around what the camera sees.</summary>
 public sealed class Minimap : Component
 {
+    private const float TargetMarkSize = 12;
+
     /// <summary>Shows the map's ground; the marks are its children.</summary>
     public UiImage ground = null!;
 
@@ -45,9 +47,19 @@ public sealed class Minimap : Component
             Find.AllTagged(legend[i].Tag, _found);
             foreach (var thing in _found)
             {
-                if (!HidesItsMark(thing))
+                if (HidesItsMark(thing))
                 {
-                    Mark(legend[i], (world.Clamp(thing.Position) - world.Centre) * scale);
+                    continue;
+                }
+
+                var place = (world.Clamp(thing.Position) - world.Centre) * scale;
+                if (thing.Get<DestroyObjective>()?.MinimapSprite?.Get<SpriteRenderer>() is { Sprite: { } target })
+                {
+                    Mark(target, TargetMarkSize, place);
+                }
+                else
+                {
+                    Mark(legend[i].Sprite, legend[i].Size, place);
                 }
             }
         }
@@ -62,7 +74,7 @@ public sealed class Minimap : Component
     private static bool HidesItsMark(SceneObject thing) =>
         thing.FindChild("Minimap Sprite")?.Get<SpriteRenderer>() is { IsActiveAndEnabled: false };
 
-    private void Mark(MinimapLegend kind, Vector2 place)
+    private void Mark(Sprite? sprite, float size, Vector2 place)
     {
         if (_marksInUse == _marks.Count)
         {
@@ -72,8 +84,8 @@ public sealed class Minimap : Component
         var mark = _marks[_marksInUse++];
         var rect = mark.Owner.Rect();
         rect.AnchoredPosition = place;
-        rect.Size = new Vector2(kind.Size);
-        mark.Sprite = kind.Sprite;
+        rect.Size = new Vector2(size);
+        mark.Sprite = sprite;
         mark.Owner.SetActive(true);
     }
 }

@@ -154,6 +154,9 @@ public sealed class HudIconArt : IFamily
         {
             shop.Picture("UI/Hud/Mark" + name, 32, 32, canvas => canvas.Emblem(shape, finish, 3.5f), density: 1);
         }
+
+        const string Cross = "M4 9L9 4L16 11L23 4L28 9L21 16L28 23L23 28L16 21L9 28L4 23L11 16Z";
+        shop.Picture("UI/Minimap/MM Icons/miniDestroy", 32, 32, canvas => canvas.Emblem(Cross, new Finish(0xFFB050, 0xF02A20), 3.5f), density: 1);
     }
 
     private static void Crystal(SKCanvas canvas)
