@@ -100,6 +100,19 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void A_phantom_target_is_marked_on_the_minimap_only_while_it_shows()
+    {
+        using var arena = new Arena("destroy CWPhantom a");
+        var target = Find.One<DestroyObjective>()!;
+        Assert.False(target.MinimapSprite!.ActiveSelf);
+
+        Hurt(target, 10);
+        Assert.Equal((true, 5), (target.MinimapSprite.ActiveSelf, Lost(target)));
+
+        arena.Game.WaitUntil(() => !target.MinimapSprite.ActiveSelf, 4.1f);
+    }
+
+    [Fact]
     public void An_ambush_counts_as_live_enemies_once_it_has_sprung()
     {
         using var arena = new Arena("ambush CWArcher:12 a");
