@@ -26,7 +26,7 @@ public sealed class BuildBarTests
     [Fact]
     public void Prices_beyond_the_source_are_red_in_every_category()
     {
-        using var game = Playthrough.InBuildPhase(Options(62) with { Endless = true, Driver = new() { Extend = AddAllyIcons } });
+        using var game = Endless();
         game.Manager.LoseSource(game.Source - 650);
         Assert.All(Prices().Take(4), price => Assert.Equal(Colour.Red, price.Colour));
 
@@ -118,15 +118,6 @@ public sealed class BuildBarTests
         PropOverlayButtonUI.Sample(area, area.Centre, points);
 
         Assert.Equal(expected, points.Count);
-    }
-
-    // A button without an icon shows no price.
-    private static void AddAllyIcons(Catalog catalog)
-    {
-        foreach (string ally in PropList.AllyTypes)
-        {
-            catalog.AddSprite("UISprites/" + ally, () => Sprite.Create(Texture.FromPixels(64, 64, new uint[64 * 64]), Vector2.Zero));
-        }
     }
 
     private static IEnumerable<UiText> Prices() =>

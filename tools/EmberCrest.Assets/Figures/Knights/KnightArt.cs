@@ -15,7 +15,7 @@ public sealed class KnightArt : IFamily
         {
             shop.AddFigure(ally);
             shop.Sheet("Icons");
-            shop.AddLikeness($"UISprites/{ally.Name}", ally, s_icon);
+            shop.AddLikeness($"UISprites/{ally.GetType().Name}", ally, s_icon);
         }
     }
 
