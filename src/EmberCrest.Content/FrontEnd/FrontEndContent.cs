@@ -5,8 +5,8 @@ public static class FrontEndContent
 {
     public static void Register(Catalog catalog)
     {
-        catalog.AddScene("Splash Screen", SplashScene.Build);
-        catalog.AddScene("MainMenu", MainMenuScene.Build);
+        catalog.AddScene(SceneNames.Splash, SplashScene.Build);
+        catalog.AddScene(SceneNames.MainMenu, MainMenuScene.Build);
         catalog.AddScene("Credits", CreditsScene.Build);
         catalog.AddScene("TheEnd", TheEndScene.Build);
         catalog.AddScene("Intro", FilmScenes.Intro);

@@ -30,4 +30,20 @@ public sealed class YesNoPanel
     public UiText NoText { get; }
 
     public UiRect Arrow { get; }
+
+    /// <summary>Hands the panel to the component that opens it and acts on its answers.</summary>
+    public InGameConfirmationUI AnsweredBy(InGameConfirmationUI confirmation)
+    {
+        confirmation.interfacePanel = Panel.Rect();
+        confirmation.titleText = Title;
+        confirmation.yesText = YesText;
+        confirmation.noText = NoText;
+        confirmation.arrow = Arrow;
+        confirmation.infoSound = Resources.Sound("Sfx/Info");
+        Yes.Clicked += confirmation.PresseYes;
+        No.Clicked += confirmation.PressedNo;
+        Yes.Owner.Add<UiPointerEvents>().Selected += confirmation.SelectYes;
+        No.Owner.Add<UiPointerEvents>().Selected += confirmation.SelectNo;
+        return confirmation;
+    }
 }

@@ -13,7 +13,7 @@ public class LocalizationTests
             new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", Table) } });
         var texts = LocalizationManager.Instance;
         var label = Widgets.Label(Widgets.Canvas("Canvas"), "Label", (Anchor.Centre, 0, 0, 300, 60), Fonts.SmallGold, 30);
-        texts.eventLanguageHasChanged += () => MenuLabels.Localize(label, "hello");
+        texts.eventLanguageHasChanged += () => HudText.Localize(label, "hello");
         Assert.Equal(["Hello", "Short", ""], new[] { "hello", "short", "late" }.Select(texts.GetLocalizedStringForKey));
         Assert.False(texts.SetLanguage(Language.ENGLISH));
 

@@ -27,7 +27,7 @@ public sealed class StoryVerb : IVerb
             var (start, pauses) = (Clock.RealTime, 0);
             game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
             Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
-            return [.. game.Errors.Distinct()];
+            return [.. game.Errors.Where(error => error.StartsWith(scene.File, StringComparison.Ordinal)).Distinct()];
 
             void Photograph()
             {

@@ -31,7 +31,7 @@ public static class MainMenuScene
         SlotPanel(canvas, menu);
         Pages(canvas, menu);
         BackButton(canvas, menu);
-        OverwritePrompt.AddTo(canvas);
+        new YesNoPanel(canvas).AnsweredBy(canvas.Add<LoadGameConfirmationUI>());
     }
 
     private static UiButton Row(SceneObject panel, int row, string name, Action onClick, out UiText label) =>
@@ -87,7 +87,7 @@ public static class MainMenuScene
         var slot = button.Owner;
         emptyLabel = Widgets.Label(slot, "Save Slot", UiSpot.Fill(8), Fonts.SmallSilver, 22);
         Widgets.Label(slot, "Day Text", (Anchor.Left, 20, 0, 160, 40), Fonts.SmallGold, 25, Anchor.Left).Hidden();
-        Widgets.Label(slot, "Difficulty", (Anchor.Right, -20, 9, 130, 22), Fonts.White, 16, Anchor.Right).Hidden();
+        Widgets.Label(slot, "Difficulty", (Anchor.Right, -20, 9, 130, 24), Fonts.SmallSilver, 18, Anchor.Right).Hidden();
         Widgets.Label(slot, "Date", (Anchor.Right, -20, -10, 130, 20), Fonts.SmallSilver, 14, Anchor.Right).Hidden();
         return button;
     }

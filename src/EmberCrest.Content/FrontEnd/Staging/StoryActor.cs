@@ -24,10 +24,11 @@ internal sealed class StoryActor
 
         var standing = Resources.Frames($"Figures/{role.Figure}/Idle_{(Hero is null ? "Front" : "Down")}");
         var holder = Root.AddChild("Balloon", new Vector2(0, (standing.Count > 0 ? standing[0].Bounds.Max.Y : 48) + 10));
-        holder.LocalScale = new Vector2(0.4f);
+        holder.LocalScale = new Vector2(0.44f);
         holder.Add(new UiCanvas { Space = CanvasSpace.World, SortingLayer = SortingLayers.Buttons, TakesHits = false });
-        var bubble = Widgets.Panel(holder, "Bubble", (Anchor.Centre, 0, 0, 44, 40), "UI/PanelSmall").Hidden().Owner;
-        _balloon = Widgets.Label(bubble, "Text", UiSpot.Fill(), Fonts.BigGold, 28);
+        var bubble = Widgets.Icon(holder, "Bubble", (Anchor.Centre, 0, 4, 48, 52), "UI/Balloon").Hidden().Owner;
+        _balloon = Widgets.Label(bubble, "Text", (Anchor.Top, 0, -2, 48, 38), Fonts.BigGold, 32);
+        _balloon.Colour = UiColours.Ember;
     }
 
     public Role Role { get; }

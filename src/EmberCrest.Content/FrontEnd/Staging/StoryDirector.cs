@@ -5,7 +5,7 @@ internal sealed partial class StoryDirector(Screenplay play)
 {
     /// <summary>Where people stand who are given no place: a loose group, open towards the viewer.</summary>
     private static readonly Vector2[] Marks =
-        [new(-32, 0), new(16, 0), new(64, 16), new(-64, 16), new(64, -16), new(-80, -16), new(-16, 32), new(112, 0), new(-112, 8)];
+        [new(-32, 0), new(16, 0), new(64, 16), new(-64, 16), new(64, -16), new(-80, -16), new(-16, 32), new(112, 0), new(-112, 8), new(112, 32)];
 
     /// <summary>The same for people whom the hero has to walk over to.</summary>
     private static readonly Vector2[] DistantMarks = [new(150, 50), new(-150, 56), new(130, -70), new(-140, -64), new(0, 104), new(0, -104)];
@@ -76,14 +76,16 @@ internal sealed partial class StoryDirector(Screenplay play)
 
     private void BuildCast()
     {
-        var talkers = play.AllBeats.Where(beat => beat.Kind == BeatKind.Roam).SelectMany(beat => beat.Branches).Select(talk => talk.Name).ToList();
+        var walks = play.Beats.FindAll(beat => beat.Kind == BeatKind.Roam);
+        var talkers = walks.SelectMany(walk => walk.Branches).Select(talk => talk.Name).ToList();
+        var firstWalk = walks.FirstOrDefault()?.Line;
         var parts = play.Roles.Select(role => (Role: role, First: play.AllBeats.FirstOrDefault(beat => beat.Actor == role.Name)));
 
         // Those with a place of their own stand first, so that the others can keep clear of them.
         foreach (var (role, first) in parts.OrderBy(part => Rank(part.Role, part.First)))
         {
             var given = first is { Kind: BeatKind.At, Place: { } place } ? Locate(place, first.Line) : (Vector2?)null;
-            var marks = talkers.Contains(role.Name) && role.Line > play.Beats.First(beat => beat.Kind == BeatKind.Roam).Line ? DistantMarks : Marks;
+            var marks = role.Wanders || (talkers.Contains(role.Name) && role.Line > firstWalk) ? DistantMarks : MarksFor(first);
             var actor = new StoryActor(role, _floor.Snap(given ?? FreeMark(marks), TakenMarks(null)));
             actor.SetVisible(first is not { Kind: BeatKind.Enter or BeatKind.Appear });
             _cast[role.Name] = actor;
@@ -102,6 +104,7 @@ internal sealed partial class StoryDirector(Screenplay play)
         {
             { Kind: BeatKind.At, Place.IsPerson: false } => 0,
             { Kind: BeatKind.At } => 3,
+            { Kind: BeatKind.Enter or BeatKind.Appear } when role.Name != Role.Hero => 4,
             _ => role.Name == Role.Hero ? 1 : 2,
         };
     }
@@ -120,6 +123,10 @@ internal sealed partial class StoryDirector(Screenplay play)
         box.Position = area.Centre;
         return box.Add(new BoxCollider { Size = area.Size, IsTrigger = true, Enabled = false });
     }
+
+    /// <summary>Someone who comes in from one side stays on that side, and so walks through nobody.</summary>
+    private static Vector2[] MarksFor(Beat? first) =>
+        first?.Origin?.Edge is { X: not 0 } side ? [.. Marks.OrderBy(mark => mark.X * side.X < 0)] : Marks;
 
     private Vector2 FreeMark(Vector2[] marks)
     {

@@ -5,7 +5,7 @@ internal sealed class StoryQuestion
 {
     public StoryQuestion(SceneObject canvas)
     {
-        Root = Widgets.Group(canvas, "Question", (Anchor.Bottom, 170, 154, 380, 96));
+        Root = Widgets.Group(canvas, "Question", (Anchor.Bottom, 170, 172, 380, 96));
         Root.SetActive(false);
         var question = Root.Add<ConfirmationUI>();
         var script = Root.Add<SceneScript>();

@@ -61,7 +61,7 @@ internal sealed class StoryScreen
         Dialogue.Root.Require<ChatBox>().ResetChatBox();
         Dialogue.Portrait.Sprite = speaker is null ? Resources.Sprite("UI/WindowIcon") : speaker.Portrait;
         Dialogue.Speaker.Owner.Parent!.SetActive(speaker is not null);
-        MenuLabels.Localize(Dialogue.Speaker, speaker?.Role.Label?.Key ?? "");
+        HudText.Localize(Dialogue.Speaker, speaker?.Role.Label?.Key ?? "");
     }
 
     /// <summary>A controller skips by pressing cancel twice: the first press lights the button for a moment.</summary>

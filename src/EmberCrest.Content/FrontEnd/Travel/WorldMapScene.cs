@@ -4,6 +4,10 @@ namespace EmberCrest.Content.FrontEnd.Travel;
 public sealed class WorldMapScene
 {
     private const float DotSpacing = 22;
+
+    /// <summary>Wide enough to show the far end of the longest road.</summary>
+    private const float ViewScale = 1.6f;
+
     private const Layer LocationLayer = Layer.Interactable;
 
     private static readonly AnimatorGraph WalkerGraph = BuildWalkerGraph();
@@ -55,7 +59,7 @@ public sealed class WorldMapScene
 
         var camera = Stagecraft.AddCamera().Owner;
         camera.Position = start;
-        camera.Add(new WorldCameraControl { background = background, locationText = AddInterface() });
+        camera.Add(new WorldCameraControl { background = background, cameraScale = ViewScale, locationText = AddInterface() });
     }
 
     private static bool Closes(Realm.Road opened, Realm.Road old) => old.From == opened.To && old.To == opened.ClosesRoadTo;
@@ -70,7 +74,12 @@ public sealed class WorldMapScene
             }
         }
 
-        return Picture("Background", "WorldMap/Background", Vector2.Zero, order: 0);
+        Picture("Background", "WorldMap/Background", Vector2.Zero, order: 0);
+
+        // The camera keeps to this sheet under the painting, which is exactly the realm's size.
+        var sheet = _map.Owner.AddChild("Sheet");
+        sheet.LocalScale = Realm.Size / Sprite.White.Size;
+        return sheet.Add(new SpriteRenderer { Sprite = Sprite.White, Colour = UiColours.Slate, SortingLayer = SortingLayers.Ground, Order = -1 });
     }
 
     private SpriteRenderer Picture(string name, string sprite, Vector2 position, int order) =>
@@ -94,10 +103,10 @@ public sealed class WorldMapScene
         }
 
         var marker = destination.Owner.AddChild("Marker");
-        marker.LocalScale = new Vector2(0.55f);
+        marker.LocalScale = new Vector2(0.9f);
         marker.Add(new SpriteRenderer { Sprite = Resources.Sprite("UI/ArrowDown"), SortingLayer = SortingLayers.Effects });
         var bobbing = new AnimatorGraph();
-        bobbing.Loop("Bob", 0.9f).Drive(static (animator, t) => animator.Owner.LocalPosition = new(0, 50 + 7 * MathF.Sin(t * MathF.PI)));
+        bobbing.Loop("Bob", 0.9f).Drive(static (animator, t) => animator.Owner.LocalPosition = new(0, 66 + 9 * MathF.Sin(t * MathF.PI)));
         marker.Add(new Animator { Graph = bobbing });
     }
 
@@ -126,13 +135,13 @@ public sealed class WorldMapScene
         var location = Picture(name, "WorldMap/Place", place.Position, order: 3).Owner;
         location.Tag = Tags.WorldMapLocation;
 
-        var sign = location.AddChild("Sign", new Vector2(0, -19));
+        var sign = location.AddChild("Sign", new Vector2(0, -23));
         sign.Add(new UiCanvas { Space = CanvasSpace.World, SortingLayer = SortingLayers.Grid, TakesHits = false });
-        Widgets.Label(sign, "Name", (Anchor.Centre, 0, 0, 140, 20), Fonts.SmallSilver, 12).Localized("mapnameheader_" + name);
+        Widgets.Label(sign, "Name", (Anchor.Centre, 0, 0, 180, 26), Fonts.SmallSilver, 17).Localized("mapnameheader_" + name);
 
         // Tall enough to take in the landmark, the marker and a hero standing there.
         location.Layer = (int)LocationLayer;
-        location.Add(new CircleCollider { Radius = 42, Offset = new Vector2(0, 16), IsTrigger = true });
+        location.Add(new CircleCollider { Radius = 52, Offset = new Vector2(0, 26), IsTrigger = true });
         return _locations[name] = location.Add(new LevelPoint { levelType = KindOf(place.Land) });
     }
 
@@ -155,12 +164,11 @@ public sealed class WorldMapScene
         walker.Add(new CircleCollider { Radius = 3 });
 
         var figure = walker.AddChild("Sprite");
-        figure.LocalScale = new Vector2(0.8f);
         figure.Add<SpriteRenderer>();
         figure.Add(new Animator { Graph = WalkerGraph, Clips = "Figures/Tavrin", View = FiveViews });
         walker.Add(new HeroControllerWorldMap
         {
-            speed = 85,
+            speed = 100,
             raycastMask = LocationLayer.ToMask(),
             selectLevelSound = Resources.Sound("Sfx/SelectLevel"),
             selectLocationSound = Resources.Sound("Sfx/SelectLocation"),

@@ -5,5 +5,5 @@ public sealed class LocalizedLabel : Component
 {
     public string key = "";
 
-    protected override void OnStart() => MenuLabels.Localize(Require<UiText>(), key);
+    protected override void OnStart() => HudText.Localize(Require<UiText>(), key);
 }

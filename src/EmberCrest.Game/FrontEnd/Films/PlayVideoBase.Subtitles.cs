@@ -49,7 +49,7 @@ public abstract partial class PlayVideoBase
 
     private void ShowLine()
     {
-        dialogue.Text = MenuLabels.Text(TextPath + _textIndex);
+        dialogue.Text = HudText.Get(TextPath + _textIndex);
         StartFadeInText(null);
     }
 

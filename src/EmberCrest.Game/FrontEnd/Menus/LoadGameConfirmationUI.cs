@@ -36,7 +36,7 @@ public sealed class LoadGameConfirmationUI : InGameConfirmationUI
     {
         base.SetText();
         titleText.FontSize = QuestionFontSize;
-        MenuLabels.Localize(titleText, "menu_override_save");
+        HudText.Localize(titleText, "menu_override_save");
     }
 
     private void Close()

@@ -76,7 +76,7 @@ public sealed partial class MainMenu
 
         Leave(() =>
         {
-            Settings.SetInt("CurrentSave", index);
+            Settings.SetInt(SettingKeys.CurrentSave, index);
             Settings.Save();
             GameManager.Instance.ReloadGameSave(newGame);
             EventManager.Instance.Fire(new StartNewGameEvent());
@@ -110,11 +110,11 @@ public sealed partial class MainMenu
     private static void Describe(SceneObject slot, GameSave save)
     {
         slot.FindChild("Save Slot")?.SetActive(false);
-        MenuLabels.Write(Reveal("Day Text"), $"{MenuLabels.Text("game_day")} {save.battleDay}");
+        HudText.Write(Reveal("Day Text"), $"{HudText.Get("game_day")} {save.battleDay}");
         Reveal("Date")?.Text = save.date;
 
         var difficulty = Reveal("Difficulty");
-        MenuLabels.Localize(difficulty, "menu_" + (save.hardMode ? Difficulty.HARD : Difficulty.NORMAL));
+        HudText.Localize(difficulty, "menu_" + (save.hardMode ? Difficulty.HARD : Difficulty.NORMAL));
         difficulty?.Colour = save.hardMode ? Colour.Red : Colour.White;
 
         UiText? Reveal(string name)

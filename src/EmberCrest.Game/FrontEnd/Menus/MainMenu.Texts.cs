@@ -19,31 +19,31 @@ public sealed partial class MainMenu
         }
 
         _currentLanguage = LocalizationManager.Instance.CurrentLanguage;
-        MenuLabels.Localize(startTitle, "menu_start");
-        MenuLabels.Localize(startText, "menu_start");
-        MenuLabels.Localize(newGameText, "menu_newgame");
-        MenuLabels.Localize(continueText, "menu_continue");
-        MenuLabels.Localize(optionsText, "menu_options");
-        MenuLabels.Localize(optionsTitleText, "menu_options");
-        MenuLabels.Localize(loadGameText, "menu_loadgame");
-        MenuLabels.Localize(loadTitle, "menu_loadgame");
-        MenuLabels.Localize(defenseModeText, "menu_defensemode");
-        MenuLabels.Localize(controlsText, "menu_controls");
-        MenuLabels.Localize(settingsText, "menu_settings");
-        MenuLabels.Localize(creditsText, "menu_credits");
+        HudText.Localize(startTitle, "menu_start");
+        HudText.Localize(startText, "menu_start");
+        HudText.Localize(newGameText, "menu_newgame");
+        HudText.Localize(continueText, "menu_continue");
+        HudText.Localize(optionsText, "menu_options");
+        HudText.Localize(optionsTitleText, "menu_options");
+        HudText.Localize(loadGameText, "menu_loadgame");
+        HudText.Localize(loadTitle, "menu_loadgame");
+        HudText.Localize(defenseModeText, "menu_defensemode");
+        HudText.Localize(controlsText, "menu_controls");
+        HudText.Localize(settingsText, "menu_settings");
+        HudText.Localize(creditsText, "menu_credits");
         Capitals(accountText, "menu_account");
         Capitals(accountTitle, "menu_account");
         Capitals(termsText, "menu_terms");
         Capitals(privacyPolicyText, "menu_privacy_policy");
         Capitals(rateMeText, "menu_rate_me");
 
-        var slot = MenuLabels.Text("game_save");
-        MenuLabels.Write(saveText1, slot + " 1");
-        MenuLabels.Write(saveText2, slot + " 2");
-        MenuLabels.Write(saveText3, slot + " 3");
-        MenuLabels.Write(saveText4, slot + " 4");
+        var slot = HudText.Get("game_save");
+        HudText.Write(saveText1, slot + " 1");
+        HudText.Write(saveText2, slot + " 2");
+        HudText.Write(saveText3, slot + " 3");
+        HudText.Write(saveText4, slot + " 4");
         PopulateLoadMenu();
     }
 
-    private static void Capitals(UiText? label, string key) => MenuLabels.Write(label, MenuLabels.Text(key).ToUpperInvariant());
+    private static void Capitals(UiText? label, string key) => HudText.Write(label, HudText.Get(key).ToUpperInvariant());
 }

@@ -70,7 +70,7 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
         settingsMenu.Init(this);
         LoadMenuText(force: true);
 
-        defenseModeButton.Interactable = _defenseModeActive = Settings.Has("DefenseModeUnlocked");
+        defenseModeButton.Interactable = _defenseModeActive = Settings.Has(SettingKeys.DefenseModeUnlocked);
         continueButton.Interactable = _continueAvailable = GameManager.Instance.GetCurrentSave() is not null;
         loadButton.Interactable = _loadGameAvailable;
 

@@ -60,7 +60,7 @@ public sealed partial class ControllerMapLocal
     {
         foreach (var label in labels)
         {
-            MenuLabels.Localize(label, key);
+            HudText.Localize(label, key);
         }
     }
 

@@ -67,7 +67,7 @@ public sealed partial class ControllerMapLocal : Component
         ShowSelection();
     }
 
-    public string GetLocalizeInputName() => MenuLabels.Text(Selected.ToString());
+    public string GetLocalizeInputName() => HudText.Get(Selected.ToString());
 
     public void OnInputClicked()
     {
@@ -111,7 +111,7 @@ public sealed partial class ControllerMapLocal : Component
         _ => null,
     };
 
-    private void ShowSelection() => MenuLabels.Write(controlsSelectionText, MenuLabels.Choice(GetLocalizeInputName()));
+    private void ShowSelection() => HudText.Write(controlsSelectionText, HudText.Choice(GetLocalizeInputName()));
 
     private void UpdateControlsMode()
     {

@@ -39,7 +39,7 @@ public partial class SettingsMenu
         hasChanges = true;
     }
 
-    public void UpdateResolutionSelection() => resolutionSelectionText.Text = MenuLabels.Choice(ResolutionName);
+    public void UpdateResolutionSelection() => resolutionSelectionText.Text = HudText.Choice(ResolutionName);
 
     public void ApplyResolution()
     {

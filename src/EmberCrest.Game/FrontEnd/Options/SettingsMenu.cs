@@ -3,7 +3,7 @@ namespace EmberCrest.Game.FrontEnd.Options;
 /// <summary>The settings panel of the main and pause menus. Changes are applied and stored when it is hidden.</summary>
 public partial class SettingsMenu : Component
 {
-    public const string SAVED_DIFFICULTY = "savedDifficulty";
+    public const string SAVED_DIFFICULTY = SettingKeys.Difficulty;
     public const string SAVED_LANGUAGE = "savedLanguage";
     public const string SAVED_SFX_VOLUME = "savedSFXVolume";
     public const string SAVED_MUSIC_VOLUME = "savedMusicVolume";
@@ -158,23 +158,23 @@ public partial class SettingsMenu : Component
         }
 
         infoText ??= Owner.FindChild("Info/Text")?.Get<UiText>();
-        MenuLabels.Localize(controlsText, "menu_controls");
-        MenuLabels.Localize(headline, "menu_settings");
-        MenuLabels.Localize(resolutionText, "menu_resolution");
-        MenuLabels.Localize(fullscreenText, "menu_fullscreen");
-        MenuLabels.Localize(sfxVolumeText, "menu_sfx");
-        MenuLabels.Localize(musicVolumeText, "menu_music");
-        MenuLabels.Localize(languageText, "menu_language");
-        MenuLabels.Localize(difficultyText, "menu_difficulty");
-        MenuLabels.Localize(infoText, "menu_info");
+        HudText.Localize(controlsText, "menu_controls");
+        HudText.Localize(headline, "menu_settings");
+        HudText.Localize(resolutionText, "menu_resolution");
+        HudText.Localize(fullscreenText, "menu_fullscreen");
+        HudText.Localize(sfxVolumeText, "menu_sfx");
+        HudText.Localize(musicVolumeText, "menu_music");
+        HudText.Localize(languageText, "menu_language");
+        HudText.Localize(difficultyText, "menu_difficulty");
+        HudText.Localize(infoText, "menu_info");
         LocalizationManager.Instance.SwapFont(controlsSelectionText);
         ShowChoices();
     }
 
     private void ShowChoices()
     {
-        MenuLabels.Write(languageSelectionText, MenuLabels.Choice(MenuLabels.Text("menu_" + _currentLanguage)));
-        MenuLabels.Write(difficultySelectionText, MenuLabels.Choice(MenuLabels.Text("menu_" + _currentDifficulty)));
+        HudText.Write(languageSelectionText, HudText.Choice(HudText.Get("menu_" + _currentLanguage)));
+        HudText.Write(difficultySelectionText, HudText.Choice(HudText.Get("menu_" + _currentDifficulty)));
     }
 
     private void ApplySettings()

@@ -92,17 +92,12 @@ public sealed partial class PauseMenu
     {
         var from = interfacePanel.Size;
         var to = growing ? _targetSize : Vector2.Zero;
-        var start = Clock.RealTime;
-        float t;
-        do
+        return Tween.RealTime(effectDuration, Apply, onComplete);
+
+        void Apply(float t)
         {
-            t = Calc.Clamp01((float)(Clock.RealTime - start) / effectDuration);
             interfacePanel.Size = Vector2.Lerp(from, to, t);
             UpdateAlpha((growing ? t : 1f - t) * BACKGROUND_ALPHA);
-            yield return Wait.Frame;
         }
-        while (t < 1f);
-
-        onComplete();
     }
 }

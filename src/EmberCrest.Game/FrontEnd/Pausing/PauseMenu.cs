@@ -64,7 +64,7 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
 
     protected override void OnStart()
     {
-        MenuLabels.Localize(pauseTitle, "game_paused");
+        HudText.Localize(pauseTitle, "game_paused");
         pauseButtons.ForEach(Label);
         SetButtonsInteractable(false);
         pauseButtons[^2].Button.Owner.SetActive(false);
@@ -175,7 +175,7 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
     {
         if (entry.Text is not null && entry.TextMacro.Length > 0)
         {
-            MenuLabels.Localize(entry.Text, entry.TextMacro);
+            HudText.Localize(entry.Text, entry.TextMacro);
         }
         else if (entry.Text?.Text == DebugButtonLabel)
         {

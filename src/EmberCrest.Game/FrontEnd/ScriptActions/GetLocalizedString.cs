@@ -12,7 +12,7 @@ public sealed class GetLocalizedString : ScriptAction
     {
         if (LocalizationManager.Instance.IsAlive())
         {
-            MenuLabels.Localize(textBox.OrNull(), locKey);
+            HudText.Localize(textBox.OrNull(), locKey);
         }
         else
         {

@@ -29,7 +29,7 @@ public sealed class PlayDialogue : ScriptAction
         }
 
         // Typing never completes an empty line, which would hang the scene.
-        var line = MenuLabels.Text(text);
+        var line = HudText.Get(text);
         if (line.Length == 0)
         {
             Finish();

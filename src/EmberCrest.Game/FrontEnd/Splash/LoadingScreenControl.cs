@@ -13,7 +13,7 @@ public sealed class LoadingScreenControl : Component
 
     protected override void OnStart()
     {
-        MenuLabels.Localize(loadingText, "menu_loading");
+        HudText.Localize(loadingText, "menu_loading");
         StartRoutine(AddDots(loadingText.Text));
     }
 

@@ -12,6 +12,6 @@ public sealed partial class HeroControllerWorldMap
     /// <summary>The header text for the location with this object name.</summary>
     public static string SetLocationName(string objectName) =>
         Array.Find(PlaceKeyWords, word => objectName.Contains(word, StringComparison.Ordinal)) is { } keyWord
-            ? MenuLabels.Text("mapnameheader_" + keyWord)
+            ? HudText.Get("mapnameheader_" + keyWord)
             : "ERROR!";
 }

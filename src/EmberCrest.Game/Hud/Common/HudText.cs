@@ -10,7 +10,9 @@ public static class HudText
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Gives a label, if there is one, the current language's font and the text of a key.</summary>
-    public static void Localize(UiText? label, string key)
+    public static void Localize(UiText? label, string key) => Write(label, Get(key));
+
+    public static void Write(UiText? label, string text)
     {
         if (label is null)
         {
@@ -18,8 +20,11 @@ public static class HudText
         }
 
         LocalizationManager.Instance.SwapFont(label);
-        label.Text = Get(key);
+        label.Text = text;
     }
+
+    /// <summary>How a value that a press steps through is shown.</summary>
+    public static string Choice(string value) => $"< {value} >";
 
     public static void SwapFonts(params ReadOnlySpan<UiText> labels)
     {

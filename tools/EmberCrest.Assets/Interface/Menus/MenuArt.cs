@@ -13,6 +13,8 @@ public sealed class MenuArt : IFamily
         shop.ButtonSet("UI/Menu/Quit", 64, 64, 32, emblem: canvas => canvas.Wire("M23 23A13.5 13.5 0 1 0 41 23M32 16V32", Finish.Gold, 4.5f));
         shop.Picture("UI/Menu/Shade", 64, 8, Shade);
         shop.Picture("UI/Menu/Ember", 16, 16, Ember);
+        shop.Widget("UI/Balloon", 48, 52, (canvas, _) =>
+            canvas.Emblem("M15 3H33Q45 3 45 15V28Q45 40 33 40H30L24 49L18 40H15Q3 40 3 28V15Q3 3 15 3Z", new Finish(0xFFFFFF, 0xF0DDB4), 2));
         shop.Picture("UI/WindowIcon", 64, 64, WindowIcon, density: 2);
 
         shop.Widget("UI/Controls/Key", 32, 32, (canvas, box) => canvas.Slab(box, 7, (0, Finish.Ink), (1.2f, Finish.Iron), (3, Finish.RaisedSlate)), border: 8);

@@ -1,0 +1,51 @@
+using static EmberCrest.Game.Tests.FrontEnd.Lobby;
+
+namespace EmberCrest.Game.Tests.FrontEnd;
+
+public sealed class CreditsTests
+{
+    [Fact]
+    public void Credits_from_the_menu_can_be_skipped_and_the_game_saves_again_afterwards()
+    {
+        using var game = AtMainMenu(files: SavedAt(1));
+        game.Choose("Credits");
+        game.WaitForScene();
+        game.Wait(2);
+        game.Advance();
+        game.WaitForScene();
+        game.Wait(1.6f);
+
+        game.Choose("Start");
+        game.Choose("Continue");
+        game.WaitForScene();
+        game.PassCinematic();
+        GameSave.LoadGameSaves();
+        Assert.Equal(2, GameSave.activeSaves[0]!.currentCheckPoint);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Header,Title")]
+    [InlineData("Header,Title\nGame\n,Nameless\n,Role,Name")]
+    [InlineData("Header,Title\nPC & CONSOLE EDITION\n,Role,Name")]
+    [InlineData("Header,Title\nGame\nPC & CONSOLE EDITION\n,Role,A,,B")]
+    public void The_story_s_credits_cannot_be_skipped_and_end_in_the_menu_whatever_the_table_holds(string? table)
+    {
+        using var game = Playthrough.Start(new() { Checkpoint = 225, Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", table) } });
+        game.Advance();
+        game.Wait(2);
+        Assert.False(game.Manager.IsSwitchingScenes);
+
+        game.WaitUntil(() => Stage.Active.Name == "TheEnd", 60);
+        game.WaitUntil(() => Stage.Active.Name == "MainMenu");
+    }
+
+    [Fact]
+    public void The_table_is_read_with_quoting_and_without_trimming()
+    {
+        var records = CreditsScreen.Parse("\nHeader,Title\n\nGame\n,\"Says \"\"hello\"\", twice\", Ann,,\"Two\nlines\"\n");
+
+        Assert.Equal([("Game", null), ("", "Says \"hello\", twice")], records.Select(record => (record.Header, record.Title)));
+        Assert.Equal([" Ann", "", "Two\nlines"], records[1].Names);
+    }
+}

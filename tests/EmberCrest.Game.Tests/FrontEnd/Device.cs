@@ -1,0 +1,9 @@
+namespace EmberCrest.Game.Tests.FrontEnd;
+
+/// <summary>What the player holds.</summary>
+public enum Device
+{
+    Mouse,
+    Pad,
+    Touch,
+}
