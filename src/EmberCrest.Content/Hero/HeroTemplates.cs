@@ -100,7 +100,8 @@ public static class HeroTemplates
     private static void TargetMarker(SceneObject root)
     {
         var arrow = root.AddChild("Arrow", new Vector2(0, 14));
-        arrow.Add(new SpriteRenderer { Sprite = Resources.Sprite("UI/TargetMarker/ControllerTargetIcon"), SortingLayer = SortingLayers.Buttons });
+        var picture = Resources.Sprite("UI/TargetMarker/ControllerTargetIcon");
+        arrow.Add(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayers.Buttons });
         arrow.Add<Bobbing>();
         Effect(root.AddChild("Ring"), "TargetMarker", SortingLayers.Traps);
     }

@@ -60,7 +60,8 @@ internal static class TouchHud
         }),
     ];
 
-    private static (UiImage HitArea, UiImage Icon, UiImage Highlight) ActionButton(SceneObject corner, string name, UiSpot spot, Action onDown)
+    private static (UiImage HitArea, UiImage Icon, UiImage Highlight) ActionButton(
+        SceneObject corner, string name, UiSpot spot, Action onDown)
     {
         var area = Picture(corner, name, spot, null).OnDown(onDown);
         area.Colour = Colour.Clear;
@@ -95,7 +96,8 @@ internal static class TouchHud
             superBgNormal = Art("SuperSocket"),
             superBgReady = Art("SuperSocket_Ready"),
             superMoveGfxDataArray =
-                [.. Supers.Select((name, i) => new SuperMoveActionTouch.SuperMoveGfxData((SuperMoveTypes)i, Art(name), Art(name + "_Off")))],
+                [.. Supers.Select((name, i) =>
+                    new SuperMoveActionTouch.SuperMoveGfxData((SuperMoveTypes)i, Art(name), Art(name + "_Off")))],
         });
         button.Clicked += meter.PressedSuperMoveStart;
         layout.superParts.Add(button.Owner);

@@ -28,7 +28,8 @@ public sealed class HeroArena : IDisposable
 
     public SuperMoveControl Meter => Find.One<SuperMoveControl>()!;
 
-    public InteractableObjective Beacon => Find.All<InteractableObjective>().MinBy(point => Vector2.Distance(point.Position, Hero.Position))!;
+    public InteractableObjective Beacon =>
+        Find.All<InteractableObjective>().MinBy(point => Vector2.Distance(point.Position, Hero.Position))!;
 
     public PuzzlePlayer Puzzles => new(this);
 
@@ -121,7 +122,8 @@ public sealed class HeroArena : IDisposable
         rows[0] = "1......................m";
         rows[12] = "............@b..........";
         string features = withBeacon ? "capture Beacon:2 b m" : "";
-        catalog.AddText($"{MapFile.Folder}/Arena", $"land Farmland\ngrid\n{string.Join('\n', rows)}\nend\nroute north 1 m\nmap Arena_01\n{features}");
+        catalog.AddText(
+            $"{MapFile.Folder}/Arena", $"land Farmland\ngrid\n{string.Join('\n', rows)}\nend\nroute north 1 m\nmap Arena_01\n{features}");
         catalog.AddScene("Arena_01", () => LevelScenes.Build(MapFile.Load("Arena"), "Arena_01"));
     }
 

@@ -61,7 +61,8 @@ public sealed class SpareHeroPartsTests
     {
         using var game = Driver.Start(new() { Scene = "" });
         var host = SceneObject.Create("Arc");
-        var arc = host.Add(new SpecialMoveHelper { templateGo = new Template("Dot", _ => { }).Place(parent: host), radius = 10, deltaAngle = 180 });
+        var first = new Template("Dot", _ => { }).Place(parent: host);
+        var arc = host.Add(new SpecialMoveHelper { templateGo = first, radius = 10, deltaAngle = 180 });
         game.Step();
         arc.MoveIn(3, null);
         Assert.Equal([-10, 0, 10], host.Children.Where(dot => dot.ActiveSelf).Select(dot => Calc.RoundToInt(dot.LocalPosition.X)));

@@ -23,7 +23,8 @@ public sealed partial class HeroController
 
     public void SetFacingDirectionFromVelocity() => FaceAlong(NavAgent.GetVelocity());
 
-    public void SetFacingDirectionFromPreviousLocation(Vector2 previous) => Face(FacingBetween(previous, Position), Position.X > previous.X);
+    public void SetFacingDirectionFromPreviousLocation(Vector2 previous) =>
+        Face(FacingBetween(previous, Position), Position.X > previous.X);
 
     public Vector2 FacingDirToVector2() => FacingRules.ToVector(Facing);
 

@@ -32,7 +32,8 @@ public sealed partial class HeroController
     private void FollowPath()
     {
         // The path ends on the enemy's own tile, and he should not fight from inside it.
-        if (CurrentTarget is { Tag: Tags.Enemy } enemy && IsWithinTiles(enemy, StrikeReachInTiles))
+        if (CurrentTarget is { Tag: Tags.Enemy } enemy && IsWithinTiles(enemy, StrikeReachInTiles)
+            && SquaredDistanceTo(enemy) <= _rangeTrigger.Radius * _rangeTrigger.Radius)
         {
             SetState(HeroState.Attacking);
             return;

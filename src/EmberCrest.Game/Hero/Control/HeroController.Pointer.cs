@@ -37,8 +37,7 @@ public sealed partial class HeroController
             case Tags.Enemy:
                 CleanUpEnemiesInRange();
                 SetTarget(picked, updateHPTarget: true);
-                ActOrApproach(_enemiesInRange.Contains(picked) || IsWithinTiles(picked, ClickReachInTiles),
-                    HeroState.Attacking, picked.Position);
+                ActOrApproach(CanReachEnemy(picked), HeroState.Attacking, picked.Position);
                 return true;
             case Tags.Building:
                 CleanUpBuildingsInRange();
@@ -203,6 +202,10 @@ public sealed partial class HeroController
         else
             SetDestination(destination);
     }
+
+    // A touch player's attack would be dropped at once from too far off, so he walks nearer first.
+    private bool CanReachEnemy(SceneObject enemy) =>
+        (_enemiesInRange.Contains(enemy) || IsWithinTiles(enemy, ClickReachInTiles)) && !(Game.TouchMode && IsTooFarToHit(enemy));
 
     private bool CanReachBuilding(SceneObject building)
     {

@@ -58,7 +58,8 @@ public sealed partial class HeroController
 
         switch (thing.Tag, Game.IsFreeRoamActive)
         {
-            case (Tags.Enemy, false):
+            // A large enemy touches the trigger from so far off that the attack would be dropped at once.
+            case (Tags.Enemy, false) when !IsTooFarToHit(thing):
                 SetState(HeroState.Attacking);
                 break;
             case (Tags.Building, false):
@@ -82,7 +83,9 @@ public sealed partial class HeroController
         else if (!_npcInRange.Remove(thing) && _interactableInRange.Remove(thing))
             ActionAvailabiltyChanged(false, interactable: _interactableInRange.Count == 0);
 
-        int inReach = Game.IsFreeRoamActive ? _npcInRange.Count : _enemiesInRange.Count + _buildingsInRange.Count + _interactableInRange.Count;
+        int inReach = Game.IsFreeRoamActive
+            ? _npcInRange.Count
+            : _enemiesInRange.Count + _buildingsInRange.Count + _interactableInRange.Count;
         if (inReach == 0 || thing == _target)
             SetActionState(HeroActionState.NONE, changeHeroState: true);
         HideTargetIcon(thing);

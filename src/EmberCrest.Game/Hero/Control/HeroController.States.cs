@@ -191,7 +191,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
     {
         bool targetsItself = Game.ControllerMode || Game.TouchMode;
         bool beaten = TargetHealth is not { currentHealth: > 0 };
-        if (!beaten && !(targetsItself && SquaredDistanceTo(TargetHealth!.Owner) > MAX_DIST_CHARACTER * MAX_DIST_CHARACTER))
+        if (!beaten && !(targetsItself && IsTooFarToHit(TargetHealth!.Owner)))
             return;
 
         if (beaten && targetsItself)
@@ -201,6 +201,8 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
         if (Game.ControllerMode)
             FindTarget(changeState: false);
     }
+
+    private bool IsTooFarToHit(SceneObject enemy) => SquaredDistanceTo(enemy) > MAX_DIST_CHARACTER * MAX_DIST_CHARACTER;
 
     private void KeepCapturing()
     {

@@ -96,7 +96,8 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
         }
     }
 
-    private static void MoveToColumn(SceneObject part, float x) => part.Rect().AnchoredPosition = part.Rect().AnchoredPosition with { X = x };
+    private static void MoveToColumn(SceneObject part, float x) =>
+        part.Rect().AnchoredPosition = part.Rect().AnchoredPosition with { X = x };
 
     private static void Show(TabInfo info)
     {

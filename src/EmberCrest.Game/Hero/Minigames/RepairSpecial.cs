@@ -36,7 +36,8 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
     protected override bool HeroIsAtWork => Hero.CurrentState == HeroState.Repairing || _stickIsTurning;
 
     protected override bool ShouldOpen =>
-        Hero is { CurrentState: HeroState.Repairing, TargetHealth: { } target } && target.maxHealth - repairStartOffset > target.currentHealth;
+        Hero is { CurrentState: HeroState.Repairing, TargetHealth: { } target }
+            && target.maxHealth - repairStartOffset > target.currentHealth;
 
     protected override bool ShouldReopen => ShouldOpen;
 

@@ -157,7 +157,8 @@ public abstract partial class SpecialAttackBase
 
     private void ShowTimer(bool shown) => (progressTimer?.Owner.Parent ?? timer?.Owner)?.SetActive(shown);
 
-    private void BeginSlide() => _currentLerpTime = onScreenPosition.AnchoredPosition == offScreenPosition.AnchoredPosition ? SlideSeconds : 0;
+    private void BeginSlide() =>
+        _currentLerpTime = onScreenPosition.AnchoredPosition == offScreenPosition.AnchoredPosition ? SlideSeconds : 0;
 
     /// <summary>Moves the panel on by one frame; true once it has arrived.</summary>
     private bool Slide(UiRect from, UiRect to)

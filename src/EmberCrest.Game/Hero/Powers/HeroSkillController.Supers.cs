@@ -125,7 +125,8 @@ public sealed partial class HeroSkillController
             Deal(prop.Owner, new Damage(SuperConstants.HERO_REPAIRALL_AMOUNT, null, false));
     }
 
-    private static void Deal(SceneObject target, Damage change) => target.Send<ITakeDamage, Damage>(change, static (r, d) => r.TakeDamage(d));
+    private static void Deal(SceneObject target, Damage change) =>
+        target.Send<ITakeDamage, Damage>(change, static (r, d) => r.TakeDamage(d));
 
     // Rubble lingers for a few seconds, and must not be healed back to life.
     private IEnumerable<PropInteraction> StandingProps()

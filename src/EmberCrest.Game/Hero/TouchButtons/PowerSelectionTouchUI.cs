@@ -85,7 +85,8 @@ public sealed class PowerSelectionTouchUI : Component
     /// <summary>A power's small icon, and the background that marks it as chosen.</summary>
     public abstract record ButtonData(UiImage iconImage, UiImage background);
 
-    public sealed record SpecialButtonData(SpecialAttackType type, UiImage iconImage, UiImage background) : ButtonData(iconImage, background);
+    public sealed record SpecialButtonData(SpecialAttackType type, UiImage iconImage, UiImage background)
+        : ButtonData(iconImage, background);
 
     public sealed record SuperButtonData(SuperMoveTypes type, UiImage iconImage, UiImage background) : ButtonData(iconImage, background);
 }

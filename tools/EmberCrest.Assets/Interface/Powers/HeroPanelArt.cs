@@ -27,7 +27,8 @@ public sealed class HeroPanelArt : IFamily
         {
             shop.Widget($"UI/Powers/Key{key}", 28, 20, (canvas, box) =>
             {
-                canvas.Slab(SKRect.Inflate(box, key.Length == 1 ? -4 : 0, 0), 5, (0, Finish.Ink), (1.2f, Finish.Iron), (2.2f, Finish.Slate));
+                canvas.Slab(
+                    SKRect.Inflate(box, key.Length == 1 ? -4 : 0, 0), 5, (0, Finish.Ink), (1.2f, Finish.Iron), (2.2f, Finish.Slate));
                 canvas.Caption(key, 14, 14.2f, 12, Finish.Silver);
             });
         }
@@ -61,7 +62,8 @@ public sealed class HeroPanelArt : IFamily
         });
 
         // The meter runs from 8 to 91.5 per cent of its picture.
-        foreach (var (name, finish) in new[] { ("Red", new Finish(0xFFB347, 0xD9541E)), ("Green", PowerPaints.Acid), ("Blue", Finish.Source) })
+        var charging = new Finish(0xFFB347, 0xD9541E);
+        foreach (var (name, finish) in new[] { ("Red", charging), ("Green", PowerPaints.Acid), ("Blue", Finish.Source) })
             shop.Widget($"UI/Powers/Meter{name}", 120, 11, (canvas, _) => Liquid(canvas, new SKRect(9.6f, 0, 109.8f, 11), finish));
     }
 

@@ -26,7 +26,8 @@ public sealed class PowerIcons : IFamily
             shop.Square($"UI/Powers/{name}", 56, canvas => Medallion(canvas, field, sign));
             if (!isSuper)
                 continue;
-            shop.Square($"UI/Powers/{name}_Off", 56, canvas => canvas.Shrunk(.8f, () => canvas.Dulled(() => Medallion(canvas, field, sign))));
+            shop.Square($"UI/Powers/{name}_Off", 56, canvas =>
+                canvas.Shrunk(.8f, () => canvas.Dulled(() => Medallion(canvas, field, sign))));
             shop.Square($"UI/Powers/{name}_Ready", 56, canvas =>
             {
                 canvas.Star(50, 50, 48, 38, 14, Finish.Gold);
@@ -34,7 +35,8 @@ public sealed class PowerIcons : IFamily
             });
         }
 
-        (string Name, Finish Field, Action<SKCanvas> Sign)[] actions = [("Attack", Finish.Ember, Hammer), ("Repair", powers[6].Field, Spanner)];
+        (string Name, Finish Field, Action<SKCanvas> Sign)[] actions =
+            [("Attack", Finish.Ember, Hammer), ("Repair", powers[6].Field, Spanner)];
         foreach (var (name, field, sign) in actions)
         {
             shop.Square($"UI/Powers/{name}", 104, canvas => Medallion(canvas, field, sign));

@@ -52,7 +52,8 @@ public static class PowerPaints
     }
 
     /// <summary>Path data for a circle in the middle of the 100 by 100 grid.</summary>
-    public static string Circle(int radius) => $"M{50 - radius} 50a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 -{2 * radius} 0";
+    public static string Circle(int radius) =>
+        $"M{50 - radius} 50a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 -{2 * radius} 0";
 
     public static void Star(this SKCanvas canvas, float x, float y, float outer, float inner, int points, Finish finish, float outline = 2)
     {
@@ -71,7 +72,8 @@ public static class PowerPaints
     public static void Dulled(this SKCanvas canvas, Action draw)
     {
         using var paint = new SKPaint();
-        paint.ColorFilter = SKColorFilter.CreateColorMatrix([.2f, .33f, .07f, 0, 0, .2f, .33f, .07f, 0, 0, .23f, .37f, .1f, 0, .03f, 0, 0, 0, 1, 0]);
+        paint.ColorFilter =
+            SKColorFilter.CreateColorMatrix([.2f, .33f, .07f, 0, 0, .2f, .33f, .07f, 0, 0, .23f, .37f, .1f, 0, .03f, 0, 0, 0, 1, 0]);
         canvas.SaveLayer(paint);
         draw();
         canvas.Restore();

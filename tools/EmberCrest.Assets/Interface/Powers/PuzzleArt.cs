@@ -66,7 +66,8 @@ public sealed class PuzzleArt : IFamily
                     "M25 34.4A29.5 29.5 0 0 1 52 20.6L52 16.5L66 27L51 33.5L51.3 28A22 22 0 0 0 31.4 38.3Z", PowerPaints.Acid, 1));
             }
         });
-        shop.Square("UI/Powers/Axle", 56, canvas => canvas.Slab(Whole, 50, (0, Finish.Ink), (3, Finish.Brass), (10, Finish.Groove), (12, Finish.Slate)));
+        shop.Square("UI/Powers/Axle", 56, canvas =>
+            canvas.Slab(Whole, 50, (0, Finish.Ink), (3, Finish.Brass), (10, Finish.Groove), (12, Finish.Slate)));
     }
 
     private static void DefineSliders(Workshop shop)
