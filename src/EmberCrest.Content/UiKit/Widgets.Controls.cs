@@ -12,7 +12,8 @@ public static partial class Widgets
     }
 
     /// <summary>A button with a centred child "Text".</summary>
-    public static UiButton TextButton(SceneObject parent, string name, UiSpot spot, Action? onClick, out UiText label, float fontSize = 22f)
+    public static UiButton TextButton(
+        SceneObject parent, string name, UiSpot spot, Action? onClick, out UiText label, float fontSize = 22f)
     {
         var button = Button(parent, name, spot, onClick);
         label = Label(button.Owner, "Text", UiSpot.Fill(6), Fonts.SmallGold, fontSize);

@@ -1,6 +1,8 @@
 namespace EmberCrest.Content.UiKit;
 
-/// <summary>The brass-and-slate pieces from which every screen is put together. Each adds one child and returns its component.</summary>
+/// <summary>
+/// The brass-and-slate pieces from which every screen is put together. Each adds one child and returns its component.
+/// </summary>
 public static partial class Widgets
 {
     /// <summary>The size for which screens are laid out. Matched by height, a 16:9 canvas is 1067 wide.</summary>
@@ -44,7 +46,8 @@ public static partial class Widgets
     public static UiImage Backdrop(SceneObject parent, string name, Colour colour, bool takesHits = false) =>
         parent.AddStretched(name).Add(new UiImage { Colour = colour, TakesHits = takesHits });
 
-    public static UiText Label(SceneObject parent, string name, UiSpot spot, Font font, float size, Anchor align = Anchor.Centre, string text = "") =>
+    public static UiText Label(
+        SceneObject parent, string name, UiSpot spot, Font font, float size, Anchor align = Anchor.Centre, string text = "") =>
         Group(parent, name, spot).Add(new UiText { Text = text, Font = font, FontSize = size, Alignment = align, Wrap = true });
 
     /// <summary>Fills the label from the string table when it starts.</summary>

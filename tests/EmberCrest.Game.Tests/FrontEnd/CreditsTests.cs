@@ -31,7 +31,8 @@ public sealed class CreditsTests
     [InlineData("Header,Title\nGame\nPC & CONSOLE EDITION\n,Role,A,,B")]
     public void The_story_s_credits_cannot_be_skipped_and_end_in_the_menu_whatever_the_table_holds(string? table)
     {
-        using var game = Playthrough.Start(new() { Checkpoint = 225, Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", table) } });
+        using var game = Playthrough.Start(
+            new() { Checkpoint = 225, Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", table) } });
         game.Advance();
         game.Wait(2);
         Assert.False(game.Manager.IsSwitchingScenes);

@@ -72,7 +72,8 @@ public sealed class FilmTests
             Stagecraft.FilmScreen(canvas, "Film", cover: false).Owner.Add(new PlayIntro
             {
                 videos = [.. Enumerable.Repeat(new PlayIntro.MovieInfo(Slideshow.Of(["UI/Gear"], 2), 2), clips)],
-                interstitial = [.. Enumerable.Range(0, stills).Select(_ => Widgets.Backdrop(canvas, "Still", Colour.Red).Hidden().Owner)],
+                interstitial =
+                    [.. Enumerable.Range(0, stills).Select(_ => Widgets.Backdrop(canvas, "Still", Colour.Red).Hidden().Owner)],
                 blackBackground = canvas.AddStretched("Black"),
                 dialogue = Widgets.Label(canvas, "Subtitle", UiSpot.Fill(), Fonts.White, 20),
             });

@@ -47,7 +47,8 @@ public sealed class PauseMenuTests
     public void Closing_brings_back_only_a_dialogue_that_opening_hid(bool stillTalking)
     {
         SceneObject dialogue = null!;
-        using var game = InPausableScene(dress: menu => (dialogue, menu.ConfirmUI) = (SceneObject.Create("Dialogue UI"), SceneObject.Create("Question")));
+        using var game = InPausableScene(dress: menu =>
+            (dialogue, menu.ConfirmUI) = (SceneObject.Create("Dialogue UI"), SceneObject.Create("Question")));
         dialogue.SetActive(stillTalking);
         Pause.ConfirmUI!.SetActive(false);
 

@@ -40,7 +40,8 @@ public sealed class ScriptActionTests : IDisposable
     {
         _game.WaitUntil(() => Find.One<ChatBox>() is not null);
 
-        Assert.True(Finishes(new PlayDialogue { dialogueObject = Find.One<ChatBox>()!.Owner, text = "no such key", disableAutoComplete = true }));
+        Assert.True(Finishes(
+            new PlayDialogue { dialogueObject = Find.One<ChatBox>()!.Owner, text = "no such key", disableAutoComplete = true }));
         Assert.True(Finishes(new SetNewCameraBounds { targetObject = Camera.Main!.Owner }));
         Assert.False(Finishes(new MoveCharacterTo { targetObject = Soldier.Owner }));
     }
@@ -71,6 +72,24 @@ public sealed class ScriptActionTests : IDisposable
 
         Assert.Equal(EntityState.Idle, Soldier.State);
         Assert.True(Vector2.Distance(Soldier.Position, goal) < 16);
+    }
+
+    [Fact]
+    public void An_old_unit_attacks_a_building_in_reach_for_as_long_as_it_stands()
+    {
+        var barn = SceneObject.Create("Barn");
+        (barn.Tag, barn.Position) = (Tags.Building, Soldier.Position + new Vector2(16, 0));
+        barn.Add(new CircleCollider { Radius = 4 });
+        var health = barn.Add(new CharacterHealthComponent { maxHealth = 10 });
+        _game.Step();
+
+        Assert.True(Soldier.AttackTarget());
+        _game.Wait(1);
+        Assert.Equal(EntityState.Attacking, Soldier.State);
+
+        health.currentHealth = 0;
+        _game.Step(2);
+        Assert.Equal(EntityState.Idle, Soldier.State);
     }
 
     private bool Finishes(ScriptAction action)

@@ -123,7 +123,8 @@ public sealed class StoryTests
     public void Every_written_scene_plays_to_its_end_and_finds_all_that_it_names(Device device)
     {
         // Only questions and free walks play differently with another device.
-        var scenes = StoryBook.Load().Scenes.Where(scene => device == Device.Mouse || scene.Beats.Exists(beat => beat.Branches.Count > 0));
+        var scenes = StoryBook.Load()
+            .Scenes.Where(scene => device == Device.Mouse || scene.Beats.Exists(beat => beat.Branches.Count > 0));
         Assert.All(scenes, scene =>
         {
             using var game = Playthrough.Start(new() { Checkpoint = scene.Checkpoint, Driver = Holding(device) });

@@ -40,7 +40,9 @@ public sealed partial class Playthrough
         WaitForScene();
     }
 
-    /// <summary>Reads a story scene to its end, talking to everyone. Each complete line and free walk is reported before it is left.</summary>
+    /// <summary>
+    /// Reads a story scene to its end, talking to everyone. Each complete line and free walk is reported before it is left.
+    /// </summary>
     public void PlayStory(Action? onPause = null, bool answerYes = true)
     {
         for (var end = Clock.RealTime + 300; !Manager.IsSwitchingScenes;)
@@ -130,7 +132,8 @@ public sealed partial class Playthrough
     /// <summary>Talks to someone who has something to say, leaving the one who ends the walk for last.</summary>
     private void GoAndTalk(HeroController hero)
     {
-        var person = Find.AllTagged(Tags.NPC).Where(npc => npc.GetInChildren<UiText>() is not null).MinBy(npc => npc.GetInChildren<UiText>()!.Text == "!")!;
+        var person = Find.AllTagged(Tags.NPC).Where(npc => npc.GetInChildren<UiText>() is not null)
+            .MinBy(npc => npc.GetInChildren<UiText>()!.Text == "!")!;
         if (Manager.KeyboardAndMouseMode)
         {
             ClickWorld(person.Position + new Vector2(0, 20));

@@ -13,7 +13,8 @@ public sealed class StoryVerb : IVerb
     public int Run(Arguments arguments)
     {
         int[] range = [.. arguments.Plain.Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
-        var scenes = StoryBook.Load().Scenes.Where(scene => range.Length == 0 || (scene.Checkpoint >= range[0] && scene.Checkpoint <= range[^1]));
+        var scenes = StoryBook.Load()
+            .Scenes.Where(scene => range.Length == 0 || (scene.Checkpoint >= range[0] && scene.Checkpoint <= range[^1]));
         var mistakes = scenes.SelectMany(scene => Play(scene, arguments)).ToList();
         mistakes.ForEach(Console.Error.WriteLine);
         return mistakes.Count == 0 ? 0 : 1;

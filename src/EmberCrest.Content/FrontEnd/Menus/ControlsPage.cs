@@ -14,7 +14,8 @@ public static class ControlsPage
         map.background = MenuPage.Shade(page);
         var panel = Widgets.Panel(page, "Panel", (Anchor.Centre, 0, MenuPage.Lift + 10, 730, 520)).Owner;
         map.headlineText = MenuPage.Headline(panel, 560, top: -12);
-        var selector = Widgets.TextButton(panel, "Input Mode", (Anchor.Top, 0, -70, 320, 40), map.OnInputClicked, out map.controlsSelectionText, 20);
+        var selector = Widgets.TextButton(
+            panel, "Input Mode", (Anchor.Top, 0, -70, 320, 40), map.OnInputClicked, out map.controlsSelectionText, 20);
         map.controlsInputMode = selector.WithSound().Owner;
 
         ControllerBuild(panel, map);
@@ -118,7 +119,8 @@ public static class ControlsPage
                 Widgets.Label(cap, "Text", UiSpot.Fill(), Fonts.SmallGold, 19, text: sign);
             }
 
-            return Widgets.Label(row, "Text", (Anchor.Left, signWidth + 10, 0, width - signWidth - 18, rowHeight), Fonts.SmallSilver, FontSize, Anchor.Left);
+            return Widgets.Label(row, "Text", (Anchor.Left, signWidth + 10, 0, width - signWidth - 18, rowHeight),
+                Fonts.SmallSilver, FontSize, Anchor.Left);
         }
 
         private SceneObject NextRow()

@@ -35,7 +35,8 @@ public static class MainMenuScene
     }
 
     private static UiButton Row(SceneObject panel, int row, string name, Action onClick, out UiText label) =>
-        Widgets.TextButton(panel, name, (Anchor.TopLeft, ColumnLeft, ColumnTop - row * RowStep, ColumnWidth, 52), onClick, out label, 25);
+        Widgets.TextButton(
+            panel, name, (Anchor.TopLeft, ColumnLeft, ColumnTop - row * RowStep, ColumnWidth, 52), onClick, out label, 25);
 
     private static void FrontPanel(SceneObject canvas, MainMenu menu)
     {
@@ -61,7 +62,8 @@ public static class MainMenuScene
     private static void AccountPanel(SceneObject canvas, MainMenu menu)
     {
         var panel = menu.accountPanel = canvas.AddStretched("Account Panel");
-        menu.accountTitle = Widgets.Label(panel, "Title", (Anchor.TopLeft, ColumnLeft, ColumnTop, ColumnWidth, 52), Fonts.BigSilver, 28);
+        menu.accountTitle = Widgets.Label(
+            panel, "Title", (Anchor.TopLeft, ColumnLeft, ColumnTop, ColumnWidth, 52), Fonts.BigSilver, 28);
         Row(panel, 1, "Terms", menu.PressedTerms, out menu.termsText).WithSound();
         Row(panel, 2, "Privacy Policy", menu.PressedPrivacyPolicy, out menu.privacyPolicyText).WithSound();
         menu.termsText.FontSize = menu.privacyPolicyText.FontSize = 21;
@@ -70,7 +72,8 @@ public static class MainMenuScene
     private static void SlotPanel(SceneObject canvas, MainMenu menu)
     {
         Vector2 hidden = new(-480, -238), shown = hidden with { X = ColumnLeft - 20 };
-        var panel = menu.loadGamePanel = Widgets.Group(canvas, "Load Panel", (Anchor.TopLeft, hidden.X, hidden.Y, ColumnWidth + 40, 290));
+        var panel = menu.loadGamePanel = Widgets.Group(
+            canvas, "Load Panel", (Anchor.TopLeft, hidden.X, hidden.Y, ColumnWidth + 40, 290));
         panel.Add(new MoveUILoadGame { startPosition = hidden, endPosition = shown, Duration = 0.45f });
         Widgets.Label(panel, "Title", (Anchor.Top, 0, 0, ColumnWidth, 34), Fonts.BigSilver, 22).Localized("menu_choose_slot");
 
@@ -83,7 +86,8 @@ public static class MainMenuScene
 
     private static UiButton Slot(SceneObject slots, int index, Action onClick, out UiText emptyLabel)
     {
-        var button = Widgets.Button(slots, $"Slot {index + 1}", (Anchor.Top, 0, -38 - index * 62, ColumnWidth + 40, 56), onClick).WithSound();
+        var button = Widgets.Button(slots, $"Slot {index + 1}", (Anchor.Top, 0, -38 - index * 62, ColumnWidth + 40, 56), onClick)
+            .WithSound();
         var slot = button.Owner;
         emptyLabel = Widgets.Label(slot, "Save Slot", UiSpot.Fill(8), Fonts.SmallSilver, 22);
         Widgets.Label(slot, "Day Text", (Anchor.Left, 20, 0, 160, 40), Fonts.SmallGold, 25, Anchor.Left).Hidden();

@@ -16,7 +16,8 @@ public static class PauseOverlay
         });
 
         // Were it selectable, the key or button that confirms would press it again.
-        Widgets.IconButton(canvas, "Pause Button", (Anchor.TopRight, -10, -10, 44, 44), menu.OnPausePressed, "UI/Pause").Navigable = false;
+        Widgets.IconButton(canvas, "Pause Button", (Anchor.TopRight, -10, -10, 44, 44), menu.OnPausePressed, "UI/Pause")
+            .Navigable = false;
 
         var shade = menu.pausePanel = Widgets.Backdrop(canvas, "Pause Panel", UiColours.Night, takesHits: true).Hidden().Owner;
         var panel = Widgets.Panel(shade, "Interface Panel", (Anchor.Centre, 0, 0, 360, 348)).Owner;
@@ -38,7 +39,8 @@ public static class PauseOverlay
     }
 
     private static PauseMenu.PauseButtonData Entry(SceneObject panel, int row, string name, string key, Action onClick) =>
-        new(Widgets.TextButton(panel, name, (Anchor.Top, 0, -88 - row * 58, 290, 52), onClick, out var label, 24).WithSound(), label, key);
+        new(Widgets.TextButton(panel, name, (Anchor.Top, 0, -88 - row * 58, 290, 52), onClick, out var label, 24).WithSound(),
+            label, key);
 
     private static PauseMenu.PauseButtonData DebugEntry(SceneObject shade)
     {

@@ -19,16 +19,21 @@ public static class SettingsPage
         menu.headline = MenuPage.Headline(panel, Width);
 
         var sliderSpot = (Anchor.Right, -14, 0, 242, 28);
-        menu.musicSlider = Widgets.Slider(Row(Rows(panel, "Music", 1), 0, out menu.musicVolumeText), "Music Slider", sliderSpot, menu.MusicSliderChange);
-        menu.sfxSlider = Widgets.Slider(Row(Rows(panel, "Sound", 1), 0, out menu.sfxVolumeText), "Sound Slider", sliderSpot, menu.SFXSliderChange);
+        menu.musicSlider = Widgets.Slider(
+            Row(Rows(panel, "Music", 1), 0, out menu.musicVolumeText), "Music Slider", sliderSpot, menu.MusicSliderChange);
+        menu.sfxSlider = Widgets.Slider(
+            Row(Rows(panel, "Sound", 1), 0, out menu.sfxVolumeText), "Sound Slider", sliderSpot, menu.SFXSliderChange);
 
         var screen = menu.screenSettingsItem = Rows(panel, "Screen Settings", 2);
         Choice(Row(screen, 0, out menu.resolutionText), "Resolution", menu.CycleResolutions, out menu.resolutionSelectionText);
-        menu.fullScreenToggle = Widgets.Toggle(Row(screen, 1, out menu.fullscreenText), "Full Screen", (Anchor.Right, -114, 0, 42, 42), menu.ToggleFullscreen);
+        menu.fullScreenToggle = Widgets.Toggle(
+            Row(screen, 1, out menu.fullscreenText), "Full Screen", (Anchor.Right, -114, 0, 42, 42), menu.ToggleFullscreen);
 
         var misc = menu.miscSettingsItem = Rows(panel, "Game Settings", 2);
-        menu.difficultyButton = Choice(Row(misc, 0, out menu.difficultyText), "Difficulty", menu.PressedDifficulty, out menu.difficultySelectionText);
-        menu.languageButton = Choice(Row(misc, 1, out menu.languageText), "Language", menu.PressedLanguage, out menu.languageSelectionText);
+        menu.difficultyButton = Choice(
+            Row(misc, 0, out menu.difficultyText), "Difficulty", menu.PressedDifficulty, out menu.difficultySelectionText);
+        menu.languageButton = Choice(
+            Row(misc, 1, out menu.languageText), "Language", menu.PressedLanguage, out menu.languageSelectionText);
 
         var pages = Rows(panel, "Pages", 2);
         Choice(Row(pages, 0, out menu.controlsText), "Controls", menu.OnControlsPressed, out menu.controlsSelectionText);

@@ -13,8 +13,10 @@ public static class TheEndScene
 
         var script = canvas.Add<SceneScript>();
         var music = new PlayAudio { soundToPlay = Resources.Sound("Audio/Music/Menu") };
-        script.AddState("Open", new GetLocalizedString { textBox = words, locKey = "credits_the_end" }, music, new FadeScreen(false, 1.5f)).Then("Rest");
-        script.AddState("Rest", new Timed(5) { FinishEvent = ScriptEvents.KeyPressed }, new GetControllerCancelButton()).On(ScriptEvents.KeyPressed, "Close");
+        script.AddState("Open", new GetLocalizedString { textBox = words, locKey = "credits_the_end" }, music,
+            new FadeScreen(false, 1.5f)).Then("Rest");
+        script.AddState("Rest", new Timed(5) { FinishEvent = ScriptEvents.KeyPressed }, new GetControllerCancelButton())
+            .On(ScriptEvents.KeyPressed, "Close");
         script.AddState("Close", new FadeScreen(true, 1.5f)).Then("Leave");
         script.AddState("Leave", new ReturnToMainMenu());
     }

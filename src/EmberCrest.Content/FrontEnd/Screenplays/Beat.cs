@@ -23,7 +23,8 @@ public sealed record Beat(int Line, BeatKind Kind)
     /// <summary>A question's answers, or the conversations of a free walk.</summary>
     public List<Branch> Branches { get; } = [];
 
-    public IEnumerable<Beat> WithNested => Branches.SelectMany(branch => branch.Beats).SelectMany(beat => beat.WithNested).Prepend(this);
+    public IEnumerable<Beat> WithNested =>
+        Branches.SelectMany(branch => branch.Beats).SelectMany(beat => beat.WithNested).Prepend(this);
 
     /// <summary>What follows "yes", "no" or talking to the person of that name.</summary>
     public sealed record Branch(string Name, StoryText? Label, List<Beat> Beats);

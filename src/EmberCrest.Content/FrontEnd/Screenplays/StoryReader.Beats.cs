@@ -76,16 +76,19 @@ internal sealed partial class StoryReader
 
     private Beat? StageDirection(string[] words) => words switch
     {
-        ["wait", var time] when float.TryParse(time, CultureInfo.InvariantCulture, out var seconds) => new(_line, BeatKind.Wait) { Seconds = seconds },
+        ["wait", var time] when float.TryParse(time, CultureInfo.InvariantCulture, out var seconds) =>
+            new(_line, BeatKind.Wait) { Seconds = seconds },
         ["sound", var sound] => new(_line, BeatKind.Sound) { Word = sound },
         ["music", var mood] => new(_line, BeatKind.Music) { Word = Track(mood) },
         ["shake"] => new(_line, BeatKind.Shake),
         ["zoom", "in" or "out"] => new(_line, BeatKind.Zoom) { Word = words[1] },
         ["look", var place] => new(_line, BeatKind.Look) { Place = Place(place) },
         ["prop", var prop, var place] => new(_line, BeatKind.Prop) { Word = prop, Place = Place(place, mayBePerson: false) },
-        ["wreck", var prop] when Scene.AllBeats.Any(beat => beat.Kind == BeatKind.Prop && beat.Word == prop) => new(_line, BeatKind.Wreck) { Word = prop },
+        ["wreck", var prop] when Scene.AllBeats.Any(beat => beat.Kind == BeatKind.Prop && beat.Word == prop) =>
+            new(_line, BeatKind.Wreck) { Word = prop },
         ["effect", var effect, var place] => new(_line, BeatKind.Effect) { Word = effect, Place = Place(place) },
-        ["unlock", var power] when power != "None" && Enum.GetNames<AnnounceUI.AbilityType>().Contains(power) => new(_line, BeatKind.Unlock) { Word = power },
+        ["unlock", var power] when power != "None" && Enum.GetNames<AnnounceUI.AbilityType>().Contains(power) =>
+            new(_line, BeatKind.Unlock) { Word = power },
         ["menu"] => new(_line, BeatKind.Menu),
         _ => null,
     };

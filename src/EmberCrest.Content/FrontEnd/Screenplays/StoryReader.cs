@@ -181,7 +181,8 @@ internal sealed partial class StoryReader(StoryBook book, string file)
 
         return place;
 
-        float Coordinate(string axis) => match.Groups[axis].Success ? float.Parse(match.Groups[axis].Value, CultureInfo.InvariantCulture) : 0;
+        float Coordinate(string axis) =>
+            match.Groups[axis].Success ? float.Parse(match.Groups[axis].Value, CultureInfo.InvariantCulture) : 0;
     }
 
     private string? Track(string mood) => mood switch

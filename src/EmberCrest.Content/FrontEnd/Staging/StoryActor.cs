@@ -51,7 +51,8 @@ internal sealed class StoryActor
 
     public bool IsFree => OnStage && !Animator.GetBool("IsMoving") && !Animator.IsInState(FallState);
 
-    public Sprite? Portrait => Resources.Sprite((Resources.HasSprite("Portraits/" + Role.Figure) ? "Portraits/" : "Pictures/") + Role.Figure);
+    public Sprite? Portrait =>
+        Resources.Sprite((Resources.HasSprite("Portraits/" + Role.Figure) ? "Portraits/" : "Pictures/") + Role.Figure);
 
     /// <summary>The hero's own pace is a run and everyone else's a walk.</summary>
     public float Pace(bool running) => Hero is null ? (running ? 1.9f : 1) : (running ? 1 : 0.6f);

@@ -79,8 +79,7 @@ internal sealed partial class StoryDirector
         BeatKind.Shake => [Sound("Rumble", beat.Line), new Timed(0.7f, t => _camera.Position += Rng.InsideUnitCircle * 3 * (1 - t))],
         BeatKind.Zoom => [Zoom(beat.Word == "in" ? ZoomCamera.CameraSize.CinematicSize : ZoomCamera.CameraSize.GameplaySize)],
         BeatKind.Look => [new Call(() => _glide.Focus = Locate(beat.Place!, beat.Line)), new Timed(1.2f)],
-        BeatKind.Unlock =>
-            [new UnlockAbility { targetObject = _screen.Announcements.Owner, abilityToUnlock = Enum.Parse<AnnounceUI.AbilityType>(beat.Word!) }],
+        BeatKind.Unlock => [Unlock(Enum.Parse<AnnounceUI.AbilityType>(beat.Word!))],
         _ => [new ReturnToMainMenu()],
     };
 
@@ -144,7 +143,8 @@ internal sealed partial class StoryDirector
             Arrive(actor, beat.Origin, beat.Line);
             fading.SetActive(true);
         });
-        Move(track, beat, actor, () => beat.Place is null ? _floor.Snap(usualMark, TakenMarks(actor)) : StandingPlace(actor, beat.Place, beat.Line));
+        Move(track, beat, actor, () =>
+            beat.Place is null ? _floor.Snap(usualMark, TakenMarks(actor)) : StandingPlace(actor, beat.Place, beat.Line));
     }
 
     /// <summary>A scripted move goes straight, so a way round obstacles is walked as several.</summary>
@@ -200,15 +200,23 @@ internal sealed partial class StoryDirector
     private static GetLocalizedString Write(UiText label, string key) => new() { textBox = label, locKey = key };
 
     private static FadeSprite Fade(StoryActor actor, bool toVisible) =>
-        new() { targetObject = actor.Sprite.Owner, startAlpha = toVisible ? 0 : 1, targetAlpha = toVisible ? 1 : 0, fadeTime = toVisible ? 0.5f : FadeSeconds };
+        toVisible
+            ? new() { targetObject = actor.Sprite.Owner, fadeTime = 0.5f }
+            : new() { targetObject = actor.Sprite.Owner, startAlpha = 1, targetAlpha = 0, fadeTime = FadeSeconds };
 
     private static Timed Hop(StoryActor actor, float height) =>
         new(0.3f, t => actor.Sprite.Owner.LocalPosition = new Vector2(0, height * 4 * t * (1 - t)));
 
     private static PlayAudio Music(string? track) =>
-        track is null ? new() { action = AudioActions.Stop } : new() { soundToPlay = Resources.Sound("Audio/Music/" + track), volume = 0.8f };
+        track is null
+            ? new() { action = AudioActions.Stop }
+            : new() { soundToPlay = Resources.Sound("Audio/Music/" + track), volume = 0.8f };
 
-    private ZoomCamera Zoom(ZoomCamera.CameraSize size) => new() { targetCamera = _camera.Require<Camera>(), sizeType = size, zoomTime = 0.6f };
+    private ZoomCamera Zoom(ZoomCamera.CameraSize size) =>
+        new() { targetCamera = _camera.Require<Camera>(), sizeType = size, zoomTime = 0.6f };
+
+    private UnlockAbility Unlock(AnnounceUI.AbilityType power) =>
+        new() { targetObject = _screen.Announcements.Owner, abilityToUnlock = power };
 
     private PlayAudio Sound(string name, int line)
     {

@@ -10,14 +10,7 @@ internal sealed partial class StoryDirector
     private SceneryPiece AddProp(Beat beat)
     {
         var name = beat.Word!;
-        var kind = SceneryKinds.Named(name) ?? new SceneryKind(name, 1, 1, Height: 50);
-        if (name.Split('_') is [var type, .., var rotation] && SceneryKinds.Named(name) is null)
-        {
-            var length = type switch { "Wall02" => 2, "Wall03" or "Gate" => 3, _ => 1 };
-            var isWall = type.StartsWith("Wall", StringComparison.Ordinal) || type is "Gate" or "CornerOut";
-            kind = !isWall ? kind with { Wide = 2, Deep = 2 } : rotation is "1" or "3" ? kind with { Deep = length } : kind with { Wide = length };
-        }
-
+        var kind = SceneryKinds.Named(name) ?? DefenceKind(name);
         var tile = Tiles.Round(MapGeometry.ToIso(Locate(beat.Place!, beat.Line)));
         var piece = new SceneryPiece(kind, MapGeometry.CornerAround(tile, kind.Footprint));
         var root = _props[beat] = SceneObject.Create(name);
@@ -48,6 +41,19 @@ internal sealed partial class StoryDirector
         return piece;
     }
 
+    /// <summary>The room that a wall, turret, helper or trap takes up, by its name.</summary>
+    private static SceneryKind DefenceKind(string name)
+    {
+        var (along, across) = name.Split('_')[0] switch
+        {
+            "Wall01" or "CornerOut" => (1, 1),
+            "Wall02" => (2, 1),
+            "Wall03" or "Gate" => (3, 1),
+            _ => (2, 2),
+        };
+        return name[^1] is '1' or '3' ? new(name, across, along, Height: 50) : new(name, along, across, Height: 50);
+    }
+
     private void ChangeSet(ScriptTrack track, Beat beat)
     {
         if (beat.Kind == BeatKind.Effect)
@@ -65,7 +71,8 @@ internal sealed partial class StoryDirector
             if (wrecked)
             {
                 prop.GetAllInChildren<SpriteRenderer>().ForEach(picture => picture.Enabled = false);
-                prop.AddChild("Rubble").Add(new SpriteRenderer { Sprite = Resources.HasSprite(rubble) ? Resources.Sprite(rubble) : null });
+                prop.AddChild("Rubble")
+                    .Add(new SpriteRenderer { Sprite = Resources.HasSprite(rubble) ? Resources.Sprite(rubble) : null });
             }
         }));
         Effect(track, "DustImpact", beat.Line, () => prop.Position + new Vector2(0, 10));
@@ -81,6 +88,7 @@ internal sealed partial class StoryDirector
         }
 
         var picture = SceneObject.Create(name).Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects });
-        track.Then(new Call(() => picture.Position = position()), new Timed(EffectSeconds, t => picture.Sprite = t < 1 ? frames[(int)(t * frames.Count)] : null));
+        track.Then(new Call(() => picture.Position = position()),
+            new Timed(EffectSeconds, t => picture.Sprite = t < 1 ? frames[(int)(t * frames.Count)] : null));
     }
 }

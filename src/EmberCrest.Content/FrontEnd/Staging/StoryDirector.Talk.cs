@@ -54,7 +54,8 @@ internal sealed partial class StoryDirector
         var question = _screen.Question;
         Speak(track, beat);
         track.Then(new Timed(0.2f));
-        var asking = track.Junction(new Call(() => question.Root.SetActive(true)), Label(question.Yes, "yes"), Label(question.No, "no"));
+        var asking = track.Junction(
+            new Call(() => question.Root.SetActive(true)), Label(question.Yes, "yes"), Label(question.No, "no"));
         foreach (var answer in (string[])["yes", "no"])
         {
             track.Branch(asking, answer, () =>
@@ -78,7 +79,8 @@ internal sealed partial class StoryDirector
             ? _ground.Bounds
             : Rect.Around(Rect.Around(Vector2.Zero, _ground.Size - RoamingArea).Clamp(_spot), RoamingArea);
 
-        track.Then(Zoom(ZoomCamera.CameraSize.GameplaySize), Confine(Bounds(area)), Write(_screen.Banner, beat.Text?.Key ?? "scene_roam"));
+        track.Then(
+            Zoom(ZoomCamera.CameraSize.GameplaySize), Confine(Bounds(area)), Write(_screen.Banner, beat.Text?.Key ?? "scene_roam"));
         track.Do(() =>
         {
             _level.SetFreeRoamActive(true);
@@ -86,7 +88,8 @@ internal sealed partial class StoryDirector
         });
 
         // The press that ended the last line must be over, or letting go would count as a click on the ground.
-        var resume = track.Then(new Call(CloseDialogue), new WaitFor(static () => !Input.IsDown(MouseButton.Left) && Input.Touches.Count == 0));
+        var resume = track.Then(
+            new Call(CloseDialogue), new WaitFor(static () => !Input.IsDown(MouseButton.Left) && Input.Touches.Count == 0));
         var roaming = track.Junction(new Call(() => HandOver(hero, toPlayer: true)));
         foreach (var talk in beat.Branches)
         {

@@ -5,10 +5,12 @@ internal sealed partial class StoryDirector(Screenplay play)
 {
     /// <summary>Where people stand who are given no place: a loose group, open towards the viewer.</summary>
     private static readonly Vector2[] Marks =
-        [new(-32, 0), new(16, 0), new(64, 16), new(-64, 16), new(64, -16), new(-80, -16), new(-16, 32), new(112, 0), new(-112, 8), new(112, 32)];
+        [new(-32, 0), new(16, 0), new(64, 16), new(-64, 16), new(64, -16), new(-80, -16), new(-16, 32), new(112, 0),
+            new(-112, 8), new(112, 32)];
 
     /// <summary>The same for people whom the hero has to walk over to.</summary>
-    private static readonly Vector2[] DistantMarks = [new(150, 50), new(-150, 56), new(130, -70), new(-140, -64), new(0, 104), new(0, -104)];
+    private static readonly Vector2[] DistantMarks =
+        [new(150, 50), new(-150, 56), new(130, -70), new(-140, -64), new(0, 104), new(0, -104)];
 
     private readonly Dictionary<string, StoryActor> _cast = [];
     private Ground _ground = null!;

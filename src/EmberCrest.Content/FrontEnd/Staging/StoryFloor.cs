@@ -26,7 +26,8 @@ internal sealed class StoryFloor
 
     /// <summary>The nearest place where someone can be seen standing, clear of the others.</summary>
     public Vector2 Snap(Vector2 point, IReadOnlyList<Vector2> others) =>
-        _inView.Where(spot => others.All(other => Vector2.Distance(other, spot) >= Elbowroom)).MinBy(spot => Vector2.DistanceSquared(spot, point));
+        _inView.Where(spot => others.All(other => Vector2.Distance(other, spot) >= Elbowroom))
+            .MinBy(spot => Vector2.DistanceSquared(spot, point));
 
     /// <summary>The corners of a way round whatever is in between; the last is the goal.</summary>
     public Queue<Vector2> Route(Vector2 from, Vector2 to)

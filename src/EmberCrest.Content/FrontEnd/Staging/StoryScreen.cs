@@ -74,9 +74,11 @@ internal sealed class StoryScreen
 
         // The game's clock stands still in the pause menu, where cancel means something else.
         var script = SceneObject.Create("Skipping").Add<SceneScript>();
-        script.AddState("Ready", new Call(() => glow.SetActive(false)), new GetControllerCancelButton()).On(ScriptEvents.KeyPressed, "Once");
+        script.AddState("Ready", new Call(() => glow.SetActive(false)), new GetControllerCancelButton())
+            .On(ScriptEvents.KeyPressed, "Once");
         script.AddState("Once", new Call(() => script.SendEvent(Clock.Scale > 0 ? "Yes" : "No"))).On("Yes", "Armed").On("No", "Ready");
-        script.AddState("Armed", new Call(() => glow.SetActive(true)), new GetControllerCancelButton(), new Timed(1.5f) { FinishEvent = "No" })
+        script.AddState(
+            "Armed", new Call(() => glow.SetActive(true)), new GetControllerCancelButton(), new Timed(1.5f) { FinishEvent = "No" })
             .On(ScriptEvents.KeyPressed, "Twice")
             .On("No", "Ready");
         script.AddState("Twice", new Call(() => (Clock.Scale > 0 ? skip : null)?.Invoke())).Then("Ready");

@@ -31,7 +31,9 @@ public static class Realm
         new("Crest", "volcano", 280, 320),
     ];
 
-    /// <summary>The roads in the order travelled. A road back to Holdfast closes an older one, so that the map never has a loop.</summary>
+    /// <summary>
+    /// The roads in the order travelled. A road back to Holdfast closes an older one, so that the map never has a loop.
+    /// </summary>
     public static readonly IReadOnlyList<Road> Roads =
     [
         new("Yard", "Millford", Checkpoint: 8, Bend: -30),
@@ -67,7 +69,9 @@ public static class Realm
         public Vector2 Position => new(X, Y);
     }
 
-    /// <summary>A road, walked on the map at its checkpoint or else travelled within the story. It bows to the left by its bend.</summary>
+    /// <summary>
+    /// A road, walked on the map at its checkpoint or else travelled within the story. It bows to the left by its bend.
+    /// </summary>
     public sealed record Road(string From, string To, int? Checkpoint, float Bend, string? ClosesRoadTo = null)
     {
         /// <summary>The point at a fraction of the way along.</summary>

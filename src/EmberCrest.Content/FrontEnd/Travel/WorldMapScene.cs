@@ -79,11 +79,13 @@ public sealed class WorldMapScene
         // The camera keeps to this sheet under the painting, which is exactly the realm's size.
         var sheet = _map.Owner.AddChild("Sheet");
         sheet.LocalScale = Realm.Size / Sprite.White.Size;
-        return sheet.Add(new SpriteRenderer { Sprite = Sprite.White, Colour = UiColours.Slate, SortingLayer = SortingLayers.Ground, Order = -1 });
+        return sheet.Add(
+            new SpriteRenderer { Sprite = Sprite.White, Colour = UiColours.Slate, SortingLayer = SortingLayers.Ground, Order = -1 });
     }
 
     private SpriteRenderer Picture(string name, string sprite, Vector2 position, int order) =>
-        _map.Owner.AddChild(name, position).Add(new SpriteRenderer { Sprite = Resources.Sprite(sprite), SortingLayer = SortingLayers.Ground, Order = order });
+        _map.Owner.AddChild(name, position)
+            .Add(new SpriteRenderer { Sprite = Resources.Sprite(sprite), SortingLayer = SortingLayers.Ground, Order = order });
 
     private void Reveal(Realm.Road today)
     {
@@ -106,7 +108,8 @@ public sealed class WorldMapScene
         marker.LocalScale = new Vector2(0.9f);
         marker.Add(new SpriteRenderer { Sprite = Resources.Sprite("UI/ArrowDown"), SortingLayer = SortingLayers.Effects });
         var bobbing = new AnimatorGraph();
-        bobbing.Loop("Bob", 0.9f).Drive(static (animator, t) => animator.Owner.LocalPosition = new(0, 66 + 9 * MathF.Sin(t * MathF.PI)));
+        bobbing.Loop("Bob", 0.9f)
+            .Drive(static (animator, t) => animator.Owner.LocalPosition = new(0, 66 + 9 * MathF.Sin(t * MathF.PI)));
         marker.Add(new Animator { Graph = bobbing });
     }
 
@@ -114,7 +117,8 @@ public sealed class WorldMapScene
     private List<SpriteRenderer> Dots(Realm.Road road)
     {
         var steps = (int)(Vector2.Distance(Location(road.From).Position, Realm.Named(road.To).Position) / DotSpacing);
-        return [.. Enumerable.Range(1, steps - 1).Select(step => Picture("Dot", "WorldMap/Dot", road.At((float)step / steps), order: 2))];
+        return [.. Enumerable.Range(1, steps - 1).Select(step =>
+            Picture("Dot", "WorldMap/Dot", road.At((float)step / steps), order: 2))];
     }
 
     private void Connect(Realm.Road road, List<SpriteRenderer> dots)

@@ -20,7 +20,9 @@ public sealed class NPC : StoryWalker, ISendInteractEvent
     private Vector2 _startPosition;
     private SceneScript? fsmInterface;
 
-    /// <summary>When cleared, the first facing is left to the animator and a facing lock does not hold against scripted turns.</summary>
+    /// <summary>
+    /// When cleared, the first facing is left to the animator and a facing lock does not hold against scripted turns.
+    /// </summary>
     public bool CanChangeFacingDirection
     {
         get => _canChangeFacingDirection;

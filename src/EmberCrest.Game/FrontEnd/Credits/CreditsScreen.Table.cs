@@ -65,7 +65,8 @@ public partial class CreditsScreen
                 continue;
             }
 
-            var names = AddLine(creditNameObject, string.Concat(record.Names.Where(name => name.Length > 0).Select(name => name + "\n")));
+            var names = AddLine(
+                creditNameObject, string.Concat(record.Names.Where(name => name.Length > 0).Select(name => name + "\n")));
             names.AnchoredPosition = position;
             position.Y -= names.Size.Y;
         }

@@ -102,7 +102,8 @@ public partial class CreditsScreen : Component
         }
     }
 
-    protected virtual IEnumerator<Wait> MoveUIToPosition(UiRect item, Easing.Function ease, Vector2 end, float duration, Action? onComplete)
+    protected virtual IEnumerator<Wait> MoveUIToPosition(
+        UiRect item, Easing.Function ease, Vector2 end, float duration, Action? onComplete)
     {
         var from = item.AnchoredPosition;
         var start = Clock.Time;
@@ -118,7 +119,8 @@ public partial class CreditsScreen : Component
         onComplete?.Invoke();
     }
 
-    private Routine StartMoveUI(Component item, Easing.FunctionType ease, Vector2 from, Vector2 to, float duration, Action? onComplete = null)
+    private Routine StartMoveUI(
+        Component item, Easing.FunctionType ease, Vector2 from, Vector2 to, float duration, Action? onComplete = null)
     {
         var rect = item.Owner.Rect();
         rect.AnchoredPosition = from;

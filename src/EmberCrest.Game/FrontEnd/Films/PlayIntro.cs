@@ -3,7 +3,9 @@ namespace EmberCrest.Game.FrontEnd.Films;
 /// <summary>The opening film, in which clips alternate with still images.</summary>
 public sealed class PlayIntro : PlayVideoBase
 {
-    /// <summary>The stills. The film ends on reaching both the last clip and the last still, so one of those two is never seen.</summary>
+    /// <summary>
+    /// The stills. The film ends on reaching both the last clip and the last still, so one of those two is never seen.
+    /// </summary>
     public List<SceneObject> interstitial = [];
 
     /// <summary>Seconds that a still stays.</summary>

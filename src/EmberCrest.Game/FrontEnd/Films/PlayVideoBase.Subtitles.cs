@@ -28,7 +28,9 @@ public abstract partial class PlayVideoBase
         ShowLine();
     }
 
-    /// <summary>Goes on to the next line when this one's time is up, even while the subtitles are hidden. The last line stays.</summary>
+    /// <summary>
+    /// Goes on to the next line when this one's time is up, even while the subtitles are hidden. The last line stays.
+    /// </summary>
     protected void TransitionText()
     {
         if (Clock.Time <= _textWaitTime || _textIndex == stopIndex)

@@ -168,7 +168,9 @@ public sealed partial class MainMenu
         Select(preferred);
     }
 
-    /// <summary>A hidden or disabled selection would strand a controller, so the front panel's first control stands in for it.</summary>
+    /// <summary>
+    /// A hidden or disabled selection would strand a controller, so the front panel's first control stands in for it.
+    /// </summary>
     private void Select(UiControl? preferred) => MenuSelection.Select(
         ThisEventSystem,
         MenuSelection.IsUsable(preferred) ? preferred : MenuSelection.FirstUsable(FrontPanel) ?? backButton);

@@ -142,7 +142,9 @@ public partial class SettingsMenu : Component
         }
     }
 
-    /// <summary>Forced, labels the panel. Otherwise reloads the main menu if the language has changed, so that every text follows.</summary>
+    /// <summary>
+    /// Forced, labels the panel. Otherwise reloads the main menu if the language has changed, so that every text follows.
+    /// </summary>
     public void LoadMenuText(bool force)
     {
         var changed = LocalizationManager.Instance.SetLanguage(_currentLanguage);

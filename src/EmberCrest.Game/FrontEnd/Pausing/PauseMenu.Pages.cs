@@ -91,7 +91,9 @@ public sealed partial class PauseMenu
         MenuSelection.Select(Events, MenuSelection.FirstUsable(page) ?? backbutton);
     }
 
-    /// <summary>Builds the pages on a canvas of their own, so that they keep their layout whatever the level's canvas is like.</summary>
+    /// <summary>
+    /// Builds the pages on a canvas of their own, so that they keep their layout whatever the level's canvas is like.
+    /// </summary>
     private void Init()
     {
         var levelCanvas = GetInParent<UiCanvas>() ?? throw new InvalidOperationException("The pause menu needs a canvas above it.");

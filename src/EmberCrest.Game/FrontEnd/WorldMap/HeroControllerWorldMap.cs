@@ -79,7 +79,8 @@ public sealed partial class HeroControllerWorldMap : Component
 
     protected override void OnTriggerEnter(Collider other) => _locationText.Text = SetLocationName(other.Name);
 
-    public static List<LevelPoint> CollectChildLevelPoints(LevelPoint location) => location.connections.ConvertAll(path => path.endPoint);
+    public static List<LevelPoint> CollectChildLevelPoints(LevelPoint location) =>
+        location.connections.ConvertAll(path => path.endPoint);
 
     public static FacingDirection FacingForAngle(float degrees) => degrees switch
     {

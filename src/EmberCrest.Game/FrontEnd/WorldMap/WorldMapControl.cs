@@ -54,7 +54,8 @@ public sealed partial class WorldMapControl : Component
         EventManager.Instance.Fire(new StartWorldMapEvent());
     }
 
-    private IEnumerator<Wait> FadeEach(WorldCameraControl camera, List<SpriteRenderer> sprites, bool reveal, float seconds, SoundClip? sound)
+    private IEnumerator<Wait> FadeEach(
+        WorldCameraControl camera, List<SpriteRenderer> sprites, bool reveal, float seconds, SoundClip? sound)
     {
         foreach (var sprite in sprites)
         {

@@ -20,8 +20,10 @@ public static class Brasswork
     }
 
     /// <summary>An inked rim around a face; by default the brass frame and slate of every panel.</summary>
-    public static void Framed(this SKCanvas canvas, SKRect box, float corner, float rim = 3, Finish? face = null, Finish? metal = null) =>
-        canvas.Slab(box, corner, (0, Finish.Ink), (1.4f, metal ?? Finish.Brass), (1.4f + rim, Finish.Groove), (2.4f + rim, face ?? Finish.Slate));
+    public static void Framed(
+        this SKCanvas canvas, SKRect box, float corner, float rim = 3, Finish? face = null, Finish? metal = null) =>
+        canvas.Slab(box, corner, (0, Finish.Ink), (1.4f, metal ?? Finish.Brass), (1.4f + rim, Finish.Groove),
+            (2.4f + rim, face ?? Finish.Slate));
 
     public static void Rivet(this SKCanvas canvas, float x, float y, float radius = 2.6f) =>
         canvas.Slab(new SKRect(x - radius, y - radius, x + radius, y + radius), radius, (0, Finish.Ink), (0.7f, Finish.Brass));
@@ -89,7 +91,8 @@ public static class Brasswork
         shop.Picture(path, width, height, canvas => draw(canvas, SKRect.Create(width, height)), density: Density, border: border);
 
     /// <summary>A framed button in its four states, with an optional emblem drawn over each.</summary>
-    public static void ButtonSet(this Workshop shop, string path, int width, int height, float corner, int border = 0, Action<SKCanvas>? emblem = null)
+    public static void ButtonSet(
+        this Workshop shop, string path, int width, int height, float corner, int border = 0, Action<SKCanvas>? emblem = null)
     {
         (string Suffix, Finish Face, Finish Metal)[] states =
         [

@@ -23,6 +23,7 @@ public readonly record struct Finish(uint Top, uint Bottom)
     {
         IsAntialias = true,
         Shader = SKShader.CreateLinearGradient(
-            new(0, box.Top), new(0, box.Bottom), [new SKColor(0xFF000000 | Top), new SKColor(0xFF000000 | Bottom)], SKShaderTileMode.Clamp),
+            new(0, box.Top), new(0, box.Bottom), [new SKColor(0xFF000000 | Top), new SKColor(0xFF000000 | Bottom)],
+                SKShaderTileMode.Clamp),
     };
 }

@@ -43,7 +43,8 @@ public sealed class KitArt : IFamily
         shop.ButtonSet("UI/Button", 48, 48, 10, border: 11);
         shop.ButtonSet("UI/RoundButton", 64, 64, 32);
         shop.ButtonSet("UI/SliderHandle", 28, 28, 14, emblem: canvas => canvas.Rivet(14, 14, 4));
-        shop.Widget("UI/BarTrack", 24, 16, (canvas, box) => canvas.Slab(box, 5, (0, new Finish(0x0B0A14, 0x454A6C)), (1, Finish.Well)), border: 5);
+        shop.Widget("UI/BarTrack", 24, 16, (canvas, box) =>
+            canvas.Slab(box, 5, (0, new Finish(0x0B0A14, 0x454A6C)), (1, Finish.Well)), border: 5);
         shop.Widget("UI/BarFill", 24, 16, (canvas, box) => canvas.Slab(box, 3, (0, new Finish(0xFFFFFF, 0xA0A0A8))), border: 3);
     }
 
