@@ -80,15 +80,15 @@ public sealed class ScriptActionTests : IDisposable
         var barn = SceneObject.Create("Barn");
         (barn.Tag, barn.Position) = (Tags.Building, Soldier.Position + new Vector2(16, 0));
         barn.Add(new CircleCollider { Radius = 4 });
-        var health = barn.Add(new CharacterHealthComponent { maxHealth = 10 });
+        barn.Add(new CharacterHealthComponent { maxHealth = 10 });
         _game.Step();
 
         Assert.True(Soldier.AttackTarget());
         _game.Wait(1);
         Assert.Equal(EntityState.Attacking, Soldier.State);
 
-        health.currentHealth = 0;
-        _game.Step(2);
+        barn.Destroy();
+        _game.Step(3);
         Assert.Equal(EntityState.Idle, Soldier.State);
     }
 
