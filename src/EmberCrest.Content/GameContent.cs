@@ -12,6 +12,7 @@ public static class GameContent
 
     private static void Register(Catalog catalog)
     {
+        catalog.AddScene(StartScene.Name, StartScene.Build);
         CoreContent.Register(catalog);
         FrontEndContent.Register(catalog);
         HudTemplates.Register(catalog);

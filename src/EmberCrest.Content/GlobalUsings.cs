@@ -14,6 +14,7 @@ global using EmberCrest.Content.Hero;
 global using EmberCrest.Content.Hud;
 global using EmberCrest.Content.Maps;
 global using EmberCrest.Content.Props;
+global using EmberCrest.Content.StartUp;
 global using EmberCrest.Content.Terrain;
 global using EmberCrest.Content.Tutorials;
 global using EmberCrest.Content.UiKit;

@@ -64,4 +64,7 @@ global using EmberCrest.Game.Hud.FrameAnimation;
 global using EmberCrest.Game.Hud.Motion;
 global using EmberCrest.Game.Hud.Readouts;
 global using EmberCrest.Game.Hud.Tutorials;
+global using EmberCrest.Game.Platform.Android;
+global using EmberCrest.Game.Platform.Local;
+global using EmberCrest.Game.Platform.Services;
 global using FiniteStateMachine;

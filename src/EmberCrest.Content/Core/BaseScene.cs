@@ -13,6 +13,8 @@ public static class BaseScene
 
         var controller = SceneObject.Create("GameManager");
         controller.Add<EventManager>();
+        var android = controller.Add<AndroidManager>();
+        controller.Add(new StartAction(android.Init));
         controller.Add(new GameManager
         {
             startingState = startingState,

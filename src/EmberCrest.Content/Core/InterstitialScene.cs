@@ -18,7 +18,12 @@ public static class InterstitialScene
     {
         SceneObject.Create("Loading Camera").Add(new Camera { Background = UiColours.Night, LayerMask = 0, Depth = -10 });
 
-        var canvas = Widgets.Canvas("Loading View", CanvasOrder);
+        AddView(Widgets.Canvas("Loading View", CanvasOrder)).Localized("game_loading");
+    }
+
+    /// <returns>The caption under the gears.</returns>
+    public static UiText AddView(SceneObject canvas)
+    {
         Widgets.Backdrop(canvas, "Night", UiColours.Night);
         var view = canvas.AddStretched("View");
         var fade = view.Add(new UiGroup { Alpha = 0 });
@@ -39,7 +44,7 @@ public static class InterstitialScene
         foreach (var wheel in new[] { large, large.Driving(teeth: 10, towards: 28), large.Driving(teeth: 8, towards: 200) })
             AddWheel(train, wheel);
 
-        Widgets.Label(view, "Text", (Anchor.Bottom, 0, 34, 400, 44), Fonts.BigGold, 30).Localized("game_loading");
+        return Widgets.Label(view, "Text", (Anchor.Bottom, 0, 34, 400, 44), Fonts.BigGold, 30);
     }
 
     private static void AddWheel(SceneObject train, Wheel wheel)

@@ -12,6 +12,13 @@ public static class FileSystemExtensions
         files.Move(draft, path);
     }
 
+    /// <summary>A file that would grow past the limit first becomes the ".old" one, so the two together stay bounded.</summary>
+    public static void AppendBounded(this IFileSystem files, string path, ReadOnlySpan<byte> bytes, int limit)
+    {
+        if (files.Exists(path) && files.Length(path) + bytes.Length > limit) files.Move(path, path + ".old");
+        files.Append(path, bytes);
+    }
+
     public static void Copy(this IFileSystem files, string from, string to) => files.ReplaceAtomically(to, files.ReadAllBytes(from));
 
     public static string ReadText(this IFileSystem files, string path) => Encoding.UTF8.GetString(files.ReadAllBytes(path)).TrimStart('\uFEFF');

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace EmberCrest.Engine.Storage;
 
-/// <summary>Copies the log into a file. A full file becomes the ".old" one, so the two together stay bounded.</summary>
+/// <summary>Copies the log into a file of bounded size.</summary>
 public sealed class LogFile : IDisposable
 {
     private readonly Lock _lock = new();
@@ -26,8 +26,7 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                if (_files.Exists(_path) && _files.Length(_path) + line.Length > _limit) _files.Move(_path, _path + ".old");
-                _files.Append(_path, line.AsSpan(0, Math.Min(line.Length, _limit)));
+                _files.AppendBounded(_path, line.AsSpan(0, Math.Min(line.Length, _limit)), _limit);
             }
             catch (Exception fault) when (fault.IsFileFault())
             {

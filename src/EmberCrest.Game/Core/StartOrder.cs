@@ -3,6 +3,8 @@ namespace EmberCrest.Game.Core;
 /// <summary>Priorities of the components that others rely on being ready. Lower runs first; everything else is 0.</summary>
 public static class StartOrder
 {
+    public const int Analytics = -220;
+    public const int StartController = -210;
     public const int EventManager = -200;
     public const int Services = -190;
     public const int GameManager = -180;

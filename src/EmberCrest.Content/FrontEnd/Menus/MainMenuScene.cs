@@ -66,7 +66,8 @@ public static class MainMenuScene
             panel, "Title", (Anchor.TopLeft, ColumnLeft, ColumnTop, ColumnWidth, 52), Fonts.BigSilver, 28);
         Row(panel, 1, "Terms", menu.PressedTerms, out menu.termsText).WithSound();
         Row(panel, 2, "Privacy Policy", menu.PressedPrivacyPolicy, out menu.privacyPolicyText).WithSound();
-        menu.termsText.FontSize = menu.privacyPolicyText.FontSize = 21;
+        Row(panel, 3, "Rate Me Button", menu.RateMe, out menu.rateMeText).WithSound();
+        menu.termsText.FontSize = menu.privacyPolicyText.FontSize = menu.rateMeText.FontSize = 21;
     }
 
     private static void SlotPanel(SceneObject canvas, MainMenu menu)

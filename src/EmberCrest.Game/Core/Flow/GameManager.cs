@@ -24,6 +24,7 @@ public sealed partial class GameManager : Component
     /// <summary>The long-press ring; only mobile devices have one.</summary>
     public LongpressIndicatorHandler? lpIndicatorHandler;
 
+    private AndroidManager? androidManager;
     private HeroController? _hero;
     private LevelManager? _currentLevelManager;
     private CameraControl? _cameraControl;
@@ -105,6 +106,7 @@ public sealed partial class GameManager : Component
         if (!Instance.IsAlive())
             Instance = this;
 
+        androidManager = Get<AndroidManager>();
         App.TargetFrameRate = FrameRate;
         App.KeepAwake = true;
         var display = Screen.DesktopMode;
@@ -159,6 +161,8 @@ public sealed partial class GameManager : Component
 
         // The rest of the base scene starts before the first state is entered.
         yield return Wait.Frame;
+        if (androidManager is not null)
+            yield return Wait.For(androidManager.StartDownload());
         EnterStartingState();
     }
 

@@ -59,6 +59,8 @@ public partial class CreditsScreen : Component
         creditTitle.Owner.Rect().AnchoredPosition = titleStartPosition;
         personalCredit.Owner.Rect().AnchoredPosition = creditStartPosition;
         SetState(CreditsState.Intro);
+        if (!GameManager.Instance.CameToCreditsFromMenu)
+            VTArcadeDemo.Analytics.SegmentAPI.TrackGameCompleted(App.Identifier);
     }
 
     protected override void OnFrame()

@@ -155,6 +155,8 @@ public sealed partial class MainMenu : Component, ISettingMenuHandling
         }
     }
 
+    public void RateMe() => Vantora.RateMeExperience.RateMeManager.Instance?.ShowPopup();
+
     public void PressedTerms()
     {
         Log.Info("Terms & Conditions");

@@ -1,0 +1,10 @@
+namespace Ostrel;
+
+public enum DlcLoadState
+{
+    UNKNOWN = -1,
+    NOT_LOADED,
+    LOADED,
+    LOADING,
+    UNLOADING,
+}

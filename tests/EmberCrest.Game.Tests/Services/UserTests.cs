@@ -1,0 +1,61 @@
+using Ostrel;
+
+namespace EmberCrest.Game.Tests.Services;
+
+public class UserTests : BridgeTest
+{
+    private static UserManager Users => UserManager.Instance;
+
+    [Fact]
+    public void Progress_is_kept_between_runs_and_can_be_earned_again_after_a_reset()
+    {
+        Assert.Null(Users.DefaultUser);
+        SignedInUser().UpdateAchievement("walls", 2);
+        Restart();
+        var user = SignedInUser();
+        var walls = user.GetAchievement("walls")!;
+        Assert.Equal((2u, false), (walls.Progress, walls.IsUnlocked));
+
+        user.UpdateAchievement("walls", 1);
+        user.UpdateAchievement("walls", 3);
+        Assert.True(walls.IsUnlocked);
+        Post(FirstManager, 8, [user.Identifier, "1"]);
+        Game.Step();
+        user.UpdateAchievement("walls", 1);
+
+        Assert.Equal((1u, false), (walls.Progress, walls.IsUnlocked));
+    }
+
+    [Fact]
+    public void Requests_are_answered_by_events_and_malformed_answers_by_none()
+    {
+        var user = SignedInUser();
+        Users.AvatarReceived += who => Heard.Add($"avatar {who?.Avatar?.Width}");
+        Users.UserSelected += (who, pad) => Heard.Add($"chose {who?.Name} {pad}");
+        Users.UserSignOut += (_, success) => Heard.Add($"out {success}");
+        Users.AchievementsUIClosed += (who, flag) => Heard.Add($"closed {who?.Name} {flag}");
+        Users.ControllerPairingChanged += (pad, now, before) => Heard.Add($"pad {pad} {now?.Controllers.Count} {before?.Controllers.Count}");
+
+        user.RequestAvatarImage();
+        Users.OpenUserSelector(7, allowGuest: false);
+        user.ShowAchievementUI();
+        user.SignOut();
+        Game.Step();
+        Post(FirstManager, 7, ["7", "guest", "Ann", user.Identifier, user.Name]);
+        Post(FirstManager, 4, [user.Identifier, "8", "8"], [1, 2, 3]);
+        Post(FirstManager, 3, [user.Identifier]);
+        Post(FirstManager, 6, ["nobody", "1"]);
+        Game.Step();
+
+        Assert.Equal(["avatar 64", "chose Player 7", "closed Player True", "out True", "pad 7 1 0", "closed  False"], Heard);
+        Assert.Equal((2, false, true), (Game.Errors.Count(), user.IsSignedIn, user.Achievements is null));
+    }
+
+    private UserManager.Profile SignedInUser()
+    {
+        Users.Init(new Dictionary<string, string>(), new Dictionary<string, AchievementConfiguration> { ["walls"] = new("remote_walls", 3) });
+        Users.DefaultUser!.RequestAchievements();
+        Game.Step();
+        return Users.DefaultUser;
+    }
+}
