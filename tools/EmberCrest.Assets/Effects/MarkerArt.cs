@@ -6,7 +6,7 @@ namespace EmberCrest.Assets.Effects;
 /// <summary>Signs that lie on the field or hang over it: status icons, build cells, bonus stars and pointers.</summary>
 public sealed class MarkerArt : IFamily
 {
-    const string Cell = "M0 -7.4 L14.8 0 L0 7.4 L-14.8 0 Z";
+    const string Cell = "M0 -7.75 L15.5 0 L0 7.75 L-15.5 0 Z";
 
     static readonly (string Name, uint Colour, string Glyph, bool IsLine)[] Statuses =
     [
@@ -40,7 +40,7 @@ public sealed class MarkerArt : IFamily
             shop.Badge($"BonusIcons/turretBonus{stars}", 38, 18, canvas => Shields(canvas, stars));
 
         var foot = new Vector2(.5f, 0);
-        shop.Badge("TileSets/BuildCell", 32, 16, canvas => Diamond(canvas, 0xFFFFFF, .08f, .34f), foot);
+        shop.Badge("TileSets/BuildCell", 32, 16, canvas => Diamond(canvas, 0xFFFFFF, .05f, .17f), foot);
         shop.Badge("TileSets/BuildCellOccupied", 32, 16, canvas => Diamond(canvas, 0xF03A2E, .4f, .7f), foot);
         shop.Badge("UI/Cursor/BuildCursor", 36, 20, canvas => canvas.Wire(Cell, Finish.Gold, 1.8f, .7f), new(.5f, .1f));
         shop.Badge("UI/TargetMarker/ControllerTargetIcon", 18, 18, canvas => canvas.Emblem("M-7 -6 L0 -3 L7 -6 L0 7.4 Z", Finish.Gold, 1));
@@ -63,7 +63,7 @@ public sealed class MarkerArt : IFamily
     {
         using var shape = SKPath.ParseSvgPathData(Cell);
         using var wash = new SKPaint { IsAntialias = true, Color = Tint(colour, fill) };
-        using var pen = Brasswork.Pen(Tint(colour, line), .6f);
+        using var pen = Brasswork.Pen(Tint(colour, line), .45f);
         canvas.DrawPath(shape, wash);
         canvas.DrawPath(shape, pen);
     }
