@@ -10,6 +10,7 @@ internal sealed partial class StoryReader(StoryBook book, string file)
     private const int LongestLine = 130;
 
     private readonly Stack<Beat> _openBlocks = new();
+    private readonly Dictionary<string, string> _figuresOfFile = [];
     private Screenplay? _scene;
     private string? _subtitlePrefix;
     private int _subtitleCount;
@@ -100,6 +101,9 @@ internal sealed partial class StoryReader(StoryBook book, string file)
             case ["music", var mood] when Scene.Beats.TrueForAll(beat => beat.Kind is BeatKind.At or BeatKind.Prop):
                 Scene.Music = Track(mood);
                 return true;
+            case ["cast", var name, var figure] when _scene is null:
+                _figuresOfFile[name] = figure;
+                return true;
             case ["cast", var name, var figure] when Scene.Roles.TrueForAll(role => role.Name != name):
                 Scene.Roles.Add(new Role(name, figure, _line));
                 return true;
@@ -158,7 +162,7 @@ internal sealed partial class StoryReader(StoryBook book, string file)
 
         if (Scene.Roles.Find(role => role.Name == name) is not { } role)
         {
-            Scene.Roles.Add(role = new Role(name, Unnumbered(name), _line));
+            Scene.Roles.Add(role = new Role(name, _figuresOfFile.GetValueOrDefault(name, Unnumbered(name)), _line));
         }
 
         return role;
