@@ -63,6 +63,7 @@ internal sealed class SceneLoader(World world)
         scene.IsLoaded = true;
         Loaded.Add(scene);
         if (replaceAll || operation.MakeActive) Active = scene;
+        Log.Info($"Loaded the scene \"{name}\".");
         construction.Wake();
         operation.Progress = 1;
         Log.Guard($"announcing the scene \"{name}\"", () => SceneLoaded?.Invoke(scene));
