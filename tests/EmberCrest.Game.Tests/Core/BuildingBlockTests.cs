@@ -93,6 +93,18 @@ public class BuildingBlockTests
         Assert.False(text.ActiveSelf);
     }
 
+    [Fact]
+    public void What_the_old_map_drops_in_its_last_frames_is_put_away_too()
+    {
+        using var game = Playthrough.Start(TinyCampaign.Options());
+        game.Manager.LoadNextScene();
+        var pickup = ObjectPoolManager.Instance.GetPooledObject(ObjectPoolManager.SpawnObject.SourcePickup)!;
+        pickup.SetActive(true);
+        game.WaitForScene();
+
+        Assert.False(pickup.ActiveSelf);
+    }
+
     private class Day : FSM<List<string>>.State
     {
         public override void Init() => Context.Add($"init {GetType().Name}");

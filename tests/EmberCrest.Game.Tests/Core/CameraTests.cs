@@ -86,6 +86,63 @@ public class CameraTests
         Assert.Equal(("second", new Vector2(400, 300)), (arrivals, camera.Position));
     }
 
+    [Fact]
+    public void A_drag_cut_short_by_the_end_of_the_build_phase_does_not_last_into_the_battle()
+    {
+        using var game = Playthrough.Boot(new() { Driver = new() { Mobile = true } });
+        var camera = Bounded(game, new(3000, 3000));
+        game.TouchDown(Middle);
+        game.TouchMove(Middle + new Vector2(40, 0));
+        Assert.True(camera.HasInputControl);
+
+        game.Fire(new BuildModeEndEvent());
+        Assert.False(camera.HasInputControl);
+    }
+
+    [Fact]
+    public void A_drag_ends_when_the_button_is_let_go_over_a_panel()
+    {
+        using var game = Playthrough.Boot();
+        var camera = Bounded(game, new(3000, 3000));
+        var panel = Widgets.Group(Widgets.Canvas("Canvas"), "Panel", (Anchor.Centre, 200, 0, 100, 100));
+        panel.Add(new UiImage { TakesHits = true });
+        game.Press(Middle, MouseButton.Middle);
+        game.PointAt(Middle + new Vector2(40, 0));
+        game.PointAt(panel);
+        Assert.True(camera.HasInputControl);
+
+        game.Release(MouseButton.Middle);
+        Assert.False(camera.HasInputControl);
+    }
+
+    [Fact]
+    public void The_view_keeps_its_width_in_a_narrower_window_and_returns_to_its_size_afterwards()
+    {
+        using var game = Playthrough.Boot();
+        var camera = Bounded(game, new(3000, 3000));
+        foreach (var (width, height, size) in new[] { (1024, 768, 240f), (1280, 720, 180f) })
+        {
+            game.Resize(width, height);
+            game.Step(3);
+            Assert.Equal(size, camera.MainCamera.Size, 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(GameManager.GameState.Cinematic, ResolutionConstants.SupportedResolution._1920x1080, 135)]
+    [InlineData(GameManager.GameState.Menu, ResolutionConstants.SupportedResolution._UNKOWN, 270)]
+    public void A_fixed_camera_takes_the_size_for_the_state_and_the_resolution(
+        GameManager.GameState state, ResolutionConstants.SupportedResolution resolution, float size)
+    {
+        using var game = Playthrough.Boot(new() { Driver = new() { ScreenSize = new(1920, 1080) } });
+        game.Manager.SetState(state);
+        game.Manager.CurrentResolution = resolution;
+        var view = MainCamera().Add<SetCameraOrthoSize>();
+        game.Step(2);
+
+        Assert.Equal(size, view.Require<Camera>().Size);
+    }
+
     private static SceneObject MainCamera()
     {
         var view = SceneObject.Create("Camera");

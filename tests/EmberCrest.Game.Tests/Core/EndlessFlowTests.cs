@@ -66,4 +66,19 @@ public class EndlessFlowTests
         Assert.Equal([3, 6, 9, 12], bossDays);
         Assert.Equal((777, 300), (game.Manager.CurrentConfigData.AvailableEnemies, game.Manager.CurrentConfigData.MaxSquadPower));
     }
+
+    [Fact]
+    public void Source_that_reaches_the_fallen_hero_does_not_enrich_the_story()
+    {
+        using var game = Playthrough.Start(Endless with { Checkpoint = Story });
+        game.StartBattle();
+        game.Lose();
+        game.Manager.CollectSource(100);
+        game.Fire(new SplashScreenFinishedEvent());
+        game.WaitForScene();
+        game.Fire(new LoadSavedGameEvent());
+        game.WaitForScene();
+
+        Assert.Equal((900, 900), (game.Source, game.OnDisk().sourceAmount));
+    }
 }

@@ -73,4 +73,55 @@ public class InputTests
         Pointer.UpdateVisibilityOfBlockingUIElements(faded);
         Assert.Equal((1, true, 0), (group.Alpha, group.TakesHits, faded.Count));
     }
+
+    [Fact]
+    public void A_finger_gets_four_times_the_drag_threshold_however_many_scenes_have_passed()
+    {
+        using var game = Playthrough.Start(TinyCampaign.Options() with { Driver = new() { Mobile = true, Extend = TinyCampaign.Extend } });
+        game.QuitToMenu();
+
+        Assert.Equal(4 * new UiEventSystem().DragThreshold, UiEventSystem.Current!.DragThreshold);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_controller_toggle_holds_only_if_a_pad_turns_up(bool padTurnsUp)
+    {
+        using var game = Playthrough.Boot();
+        var box = Widgets.Group(Widgets.Canvas("Canvas"), "Toggle", (Anchor.Centre, 0, 0, 40, 40));
+        var toggle = box.Add<UiToggle>();
+        var setting = box.Add<ControllerToggleUI>();
+        toggle.Changed += _ => setting.ToggleController();
+        toggle.IsOn = true;
+        if (padTurnsUp)
+        {
+            game.PlugPad();
+            game.Press(PadControl.North);
+        }
+
+        box.SetActive(false);
+        box.SetActive(true);
+        Assert.Equal((padTurnsUp, padTurnsUp), (toggle.IsOn, game.Manager.ControllerMode));
+
+        toggle.IsOn = false;
+        Assert.True(game.Manager.KeyboardAndMouseMode);
+    }
+
+    [Fact]
+    public void The_press_prompt_cycles_through_the_frames_of_the_device_in_use()
+    {
+        using var game = Playthrough.Boot(new() { Driver = new() { WithPad = true } });
+        var frames = ControllerManager.Instance.XboxButtonPress;
+        var image = Widgets.Group(Widgets.Canvas("Canvas"), "Prompt", (Anchor.Centre, 0, 0, 48, 54)).Add<UiImage>();
+        image.Owner.Add<ArrowSelection>();
+        game.Wait(0.1f);
+
+        Assert.True(frames.Length > 1);
+        foreach (var frame in frames.Append(frames[0]))
+        {
+            Assert.Same(frame, image.Sprite);
+            game.Wait(0.26f);
+        }
+    }
 }

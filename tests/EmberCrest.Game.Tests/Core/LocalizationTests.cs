@@ -31,4 +31,18 @@ public class LocalizationTests
 
         Assert.Equal(Fonts.SmallGold, label.Font);
     }
+
+    [Fact]
+    public void A_label_that_shrank_for_a_long_text_is_full_size_again_for_a_short_one()
+    {
+        using var game = Playthrough.Boot();
+        var label = Widgets.Label(Widgets.Canvas("Canvas"), "Label", (Anchor.Centre, 0, 0, 200, 60), Fonts.White, 31);
+        foreach (var (text, size) in new[] { (string.Join(' ', Enumerable.Repeat("word", 60)), 15), ("word", 31) })
+        {
+            label.Text = text;
+            LocalizationManager.Instance.SwapFont(label);
+            game.Step(2);
+            Assert.Equal(size, label.FontSize);
+        }
+    }
 }

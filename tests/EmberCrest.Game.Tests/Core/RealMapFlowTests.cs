@@ -64,4 +64,38 @@ public class RealMapFlowTests
         game.Manager.CurrentLevelManager.CheckIfVictorious();
         Assert.Equal(GameState.GameOver, game.State);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void A_tutorial_saved_in_battle_begins_again_with_its_build_phase(int checkpoint)
+    {
+        using var game = Playthrough.Start(
+            new() { Checkpoint = checkpoint, PrepareSave = save => save.checkPointState = (int)GameState.Battle });
+
+        Assert.IsAssignableFrom<TutorialManagerBase>(game.Manager.CurrentLevelManager);
+        Assert.Equal((GameState.Build, game.Manager.CurrentConfigData.MinimumSource), (game.State, game.Source));
+    }
+
+    [Fact]
+    public void A_mode_manager_in_place_of_the_level_controller_runs_both_phases()
+    {
+        using var site = new BuildSite();
+        var level = site.Game.Manager.CurrentLevelManager!;
+        var (builder, battle) = (level.BuildManager!, level.BattleManager!);
+        var modes = level.Owner.Add<GameModeManager>();
+        level.Destroy();
+        site.Game.Step(2);
+
+        modes.SpawnProp(BuildSite.PathOf("Wall01_Wood_1"));
+        Assert.NotNull(builder.selectedProp);
+        Assert.Equal((GameMode.BuildMode, builder.modeTimeRemaining), (modes.GetCurrentGameMode(), modes.GetModeRemainingTime()));
+
+        site.Game.Fire(new StartBattleMode());
+        Assert.Equal((GameMode.BattleMode, true), (modes.GetCurrentGameMode(), battle.isModeActive));
+        Assert.Equal(battle.battleModeTime, modes.GetModeRemainingTime());
+
+        modes.OnObjectiveDestroyed();
+        Assert.Equal(GameState.GameOver, site.Game.State);
+    }
 }

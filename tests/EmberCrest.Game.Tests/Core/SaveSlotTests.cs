@@ -7,7 +7,7 @@ public sealed class SaveSlotTests : IDisposable
     private readonly FailingFiles _files = new();
     private readonly Driver _game;
 
-    public SaveSlotTests() => _game = Driver.Start(new() { Scene = "", Files = _files });
+    public SaveSlotTests() => _game = Driver.Start(new() { Scene = "", Files = _files, DataFolder = "home/my.gs.games" });
 
     private static string Main => GameSave.PathOf(0);
 
@@ -81,8 +81,8 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", nulls)));
 
         var bare = SaveFormat.Decode(With("GameSave", null));
-        Assert.Equal(
-            (40, 0, 0, 29), (bare.currentCheckPoint, bare.savedBattleProps.Count, bare.objectivesHealth.Count, bare.achievementStats.achievementsTriggered.Count));
+        Assert.Equal((40, 0, 0), (bare.currentCheckPoint, bare.savedBattleProps.Count, bare.objectivesHealth.Count));
+        Assert.Equal(29, bare.achievementStats.achievementsTriggered.Count);
     }
 
     [Fact]
@@ -151,6 +151,17 @@ public sealed class SaveSlotTests : IDisposable
         save.SaveObjectivesHealth();
 
         Assert.Equal(["N_1", "N", "N_2", "T", "T_3"], save.objectivesHealth.Keys);
+    }
+
+    [Fact]
+    public void The_backup_is_the_save_before_and_lies_beside_the_slot_whatever_the_folder_is_called()
+    {
+        for (var checkpoint = 10; checkpoint <= 12; checkpoint++)
+            Record(checkpoint).SaveGame(0);
+
+        var backup = _files.ReadAllBytes(Path.Combine(App.DataFolder, "GameSave1Backup.gs"));
+        Assert.Equal(11, SaveFormat.Decode(backup).currentCheckPoint);
+        Assert.DoesNotContain(_files.Paths, path => path.Contains("test_"));
     }
 
     private static GameSave Record(int checkpoint) => new()

@@ -244,6 +244,19 @@ public class StoryFlowTests
         Assert.Equal((GameState.Build, 500), (game.State, game.Source));
     }
 
+    [Fact]
+    public void The_start_battle_fanfare_outlasts_the_defeat_music_when_a_map_without_a_build_phase_is_retried()
+    {
+        using var game = Playthrough.Start(Options() with { Rows = [new() { Checkpoint = FirstMap, Day = 1, CurrentScene = "Field_01" }] });
+        var fanfare = game.Manager.startBattleSound = new SoundClip("Fanfare", new short[5 * SoundClip.SampleRate]);
+        game.Lose();
+        game.Fire(new RetryMapEvent());
+        game.WaitForScene();
+        game.Wait(1);
+
+        Assert.Same(fanfare, Assert.Single(AudioManager.Instance.Owner.GetAll<SoundSource>(), source => source.IsPlaying).Clip);
+    }
+
     private sealed class LeaveAtOnce : Component
     {
         protected override void OnStart() => GameManager.Instance.LoadNextScene();

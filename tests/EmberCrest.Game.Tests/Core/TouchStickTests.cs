@@ -62,6 +62,21 @@ public class TouchStickTests
         Assert.Null(Find.One<AnalogStickHandlerUI>());
     }
 
+    [Fact]
+    public void An_action_button_shows_the_super_meter_if_it_has_a_gauge()
+    {
+        using var game = Driver.Start(new() { Scene = "" });
+        var button = SceneObject.Create("Button");
+        var gauge = button.Add<UiImage>();
+        foreach (var (handler, progress) in new[] { (new ActionHandlerUI(), 0.25f), (new ActionButtonHandlerUI(), 0.5f) })
+        {
+            button.Add(handler).OnSuperpowerUpdated(1);
+            handler.superpowerProgress = gauge;
+            handler.OnSuperpowerUpdated(progress);
+            Assert.Equal(progress, gauge.FillAmount);
+        }
+    }
+
     private static Playthrough Battle(bool touch)
     {
         var game = Playthrough.InBattle(new() { Checkpoint = 31, Endless = true, Driver = new() { Mobile = touch } });

@@ -21,7 +21,7 @@ public partial class Driver : IDisposable
             Arguments = options.Arguments,
             ScreenSize = options.ScreenSize,
         };
-        World = new World(catalog, new WorldOptions { Seed = options.Seed, Platform = Platform, Files = Files });
+        World = new World(catalog, new WorldOptions { Seed = options.Seed, Platform = Platform, Files = Files, DataFolder = options.DataFolder });
         Log.Written += Note;
 
         // In a corner the mouse would scroll the camera.

@@ -17,6 +17,8 @@ public sealed record DriverOptions
     /// <summary>The player's data. Pass an earlier run's to start the game again.</summary>
     public IFileSystem? Files { get; init; }
 
+    public string DataFolder { get; init; } = "data";
+
     public IReadOnlyList<string> Arguments { get; init; } = [];
 
     /// <summary>The first scene: the game's own start unless given, and none at all if empty.</summary>

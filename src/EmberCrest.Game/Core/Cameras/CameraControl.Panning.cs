@@ -75,7 +75,14 @@ public abstract partial class CameraControl
 
     private void CheckMouse()
     {
-        if (!GameManager.Instance.KeyboardAndMouseMode || Pointer.CheckUIElementInputBlocked())
+        if (!GameManager.Instance.KeyboardAndMouseMode)
+            return;
+
+        // Letting go counts over a panel too.
+        var held = Input.IsDown(MouseButton.Middle);
+        if (!held)
+            EndDrag();
+        if (Pointer.CheckUIElementInputBlocked())
             return;
 
         var mouse = Input.MousePosition;
@@ -84,11 +91,8 @@ public abstract partial class CameraControl
             StopFollowing();
         if (Input.WasPressed(MouseButton.Middle))
             _lastMousePosition = mouse;
-        if (!Input.IsDown(MouseButton.Middle))
-        {
-            EndDrag();
+        if (!held)
             return;
-        }
 
         var movement = mouse.SqrDistance(_lastMousePosition);
         _lastMousePosition = mouse;
@@ -100,6 +104,9 @@ public abstract partial class CameraControl
 
     private void CheckTouch()
     {
+        // Two fingers can leave together, without a release of the first alone.
+        if (GameManager.Instance.TouchMode && Input.Touches.Count == 0)
+            EndDrag();
         if (!OneFingerDown || GameManager.Instance.IsFreeRoamActive)
             return;
 

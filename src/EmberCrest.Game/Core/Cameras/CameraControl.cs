@@ -31,6 +31,9 @@ public abstract partial class CameraControl : Component
     public void SetCameraControls(bool disabled)
     {
         controlsDisabled = disabled;
+        if (disabled)
+            EndDrag();
+
         GameManager.Instance.CurrentCursor = _normalCursor;
         ShowCursor(_normalCursor);
     }

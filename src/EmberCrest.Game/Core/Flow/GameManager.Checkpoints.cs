@@ -53,18 +53,33 @@ public sealed partial class GameManager
     public void LoadNextScene()
     {
         var next = CurrentCheckpoint + 1;
-        if (LeaveFinishedMap(FindRow(next) is null ? null : CurrentConfigData.TransitionToScene))
-            EnterRow(LoadCheckpointData(next), "LoadNextScene old", "LoadNextScene new");
+        if (!LeaveFinishedMap(FindRow(next) is null ? null : CurrentConfigData.TransitionToScene))
+            return;
+
+        LogStep(Log.Info, "LoadNextScene old", CurrentCheckpoint, "LoadNextScene new", next);
+        EnterRow(LoadCheckpointData(next));
     }
 
     /// <summary>Skips to any row of the table.</summary>
     public void LoadNextScene(GameConfigData row)
     {
-        if (LeaveFinishedMap(row.CurrentScene))
-            EnterRow(row, "LoadNextScene(Data) old", "LoadNextScene(Data)  new");
+        if (!LeaveFinishedMap(row.CurrentScene))
+            return;
+
+        LogStep(Log.Info, "LoadNextScene(Data) old", CurrentCheckpoint, "LoadNextScene(Data)  new", row.Checkpoint);
+        EnterRow(row);
     }
 
-    public void LoadCheckpoint(int checkpoint) => TryLoadCheckpoint(checkpoint);
+    /// <summary>Jumps to a checkpoint and says whether the switch has begun.</summary>
+    public bool LoadCheckpoint(int checkpoint)
+    {
+        var from = CurrentCheckpoint;
+        if (!SwitchToCheckpoint(checkpoint))
+            return false;
+
+        LogStep(Log.Error, "LoadCheckpoint old ", from, "LoadCheckpoint new ", CurrentCheckpoint);
+        return true;
+    }
 
     /// <summary>Takes the story up where the save left it.</summary>
     public void LoadCheckpointFromSave()
@@ -72,14 +87,14 @@ public sealed partial class GameManager
         if (_gameSave is null)
         {
             Log.Error("LoadCheckpointFromSave no savegame");
-            if (TryLoadCheckpoint(FirstCheckpoint))
+            if (LoadCheckpoint(FirstCheckpoint))
                 SetState(GameState.Cinematic);
             return;
         }
 
         // Read now: arriving in the scene saves again, with whatever state the level begins in.
         var savedState = (GameState)_gameSave.checkPointState;
-        TryLoadCheckpoint(_gameSave.currentCheckPoint, () => Resume(savedState));
+        SwitchToCheckpoint(_gameSave.currentCheckPoint, () => Resume(savedState));
     }
 
     private void Resume(GameState savedState)
@@ -96,12 +111,12 @@ public sealed partial class GameManager
         }
     }
 
-    private bool TryLoadCheckpoint(int checkpoint, Action? onComplete = null)
+    private bool SwitchToCheckpoint(int checkpoint, Action? onComplete = null)
     {
         if (!BeginSwitch(FindRow(checkpoint)?.CurrentScene, onComplete))
             return false;
 
-        EnterRow(LoadCheckpointData(checkpoint), "LoadCheckpoint old ", "LoadCheckpoint new ");
+        EnterRow(LoadCheckpointData(checkpoint));
         return true;
     }
 
@@ -118,14 +133,17 @@ public sealed partial class GameManager
         return true;
     }
 
-    private void EnterRow(GameConfigData row, string oldLabel, string newLabel)
+    private static void LogStep(Action<string> log, string fromLabel, int from, string toLabel, int to)
     {
-        if (App.IsDebugBuild)
-        {
-            Log.Info($"{oldLabel} _currentCheckpoint {CurrentCheckpoint}");
-            Log.Info($"{newLabel} _currentCheckpoint {row.Checkpoint}");
-        }
+        if (!App.IsDebugBuild)
+            return;
 
+        log($"{fromLabel} _currentCheckpoint {from}");
+        log($"{toLabel} _currentCheckpoint {to}");
+    }
+
+    private void EnterRow(GameConfigData row)
+    {
         CurrentConfigData = row;
         CurrentCheckpoint = row.Checkpoint;
     }

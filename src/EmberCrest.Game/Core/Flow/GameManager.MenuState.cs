@@ -49,11 +49,12 @@ public sealed partial class GameManager
             Context.LoadCheckpointFromSave();
         }
 
-        private void OnLoadSavedGameEvent(Event e) => Context.LoadCheckpointFromSave();
+        // The pool is read again here too: pickups that reach the hero after an endless defeat land in the story's.
+        private void OnLoadSavedGameEvent(Event e) => OnNewGameEvent(e);
 
         private void OnStartCredits(Event e)
         {
-            if (!Context.TryLoadCheckpoint(CreditsCheckpoint))
+            if (!Context.LoadCheckpoint(CreditsCheckpoint))
                 return;
 
             Context.CameToCreditsFromMenu = true;

@@ -71,6 +71,9 @@ public sealed partial class GameManager
         if (oldScene != Owner.Scene)
             yield return Wait.For(Unload(oldScene.Name));
 
+        // The old map went on fighting until it was unloaded.
+        ObjectPoolManager.Instance.OrNull()?.DeactivateAllObjects();
+
         var load = _arrival = BeginHeldLoad(scene);
         while (load.Progress < SceneOperation.Ready || Clock.RealTime < earliestEnd)
             yield return Wait.Frame;

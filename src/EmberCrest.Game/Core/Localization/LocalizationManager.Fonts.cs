@@ -18,7 +18,8 @@ public sealed partial class LocalizationManager
             return;
         }
 
-        var size = (int)text.FontSize;
+        // A label that has shrunk for a long text keeps its full size for the next one.
+        var size = Math.Max((int)text.FontSize, text.Get<ScaleTextToFit>()?.maxFontSize ?? 0);
         if (GetLocalizedFont(text.Font) is { font: { } font } style && font != text.Font)
         {
             text.Font = font;

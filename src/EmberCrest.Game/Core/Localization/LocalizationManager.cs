@@ -6,6 +6,9 @@ public sealed partial class LocalizationManager : Component
     /// <summary>The string table; read from the resources unless the scene supplies it.</summary>
     public string? locFile;
 
+    /// <summary>The information text; likewise.</summary>
+    public string? infoFile;
+
     private readonly Dictionary<string, string> _localizedStrings = [];
     private bool _loadedStrings;
 
@@ -44,7 +47,7 @@ public sealed partial class LocalizationManager : Component
         return _localizedStrings.GetValueOrDefault(key) ?? (App.IsDebugBuild ? $"key [{key}]" : "");
     }
 
-    public string GetInfoString() => locFile is null ? "" : Resources.Text("Localization/ember_crest_info_text") ?? "";
+    public string GetInfoString() => locFile is null ? "" : infoFile ?? "";
 
     /// <summary>Reads the table up to its first empty line. A key that comes twice keeps its first text.</summary>
     public void LoadStrings()
@@ -85,5 +88,6 @@ public sealed partial class LocalizationManager : Component
 
         Instance = this;
         locFile ??= Resources.Text("Localization/EC_Localization_InGame");
+        infoFile ??= Resources.Text("Localization/ember_crest_info_text");
     }
 }

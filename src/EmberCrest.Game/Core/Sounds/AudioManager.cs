@@ -3,7 +3,7 @@ namespace EmberCrest.Game.Core.Sounds;
 /// <summary>Plays sound effects from a growing pool of sources, and one music track at a time with a cross-fade.</summary>
 public sealed class AudioManager : Component
 {
-    private const float MusicFadeSeconds = 0.5f;
+    private const float kMusicFadeTimeSeconds = 0.5f;
 
     public MixerGroup musicGroup = null!;
     public MixerGroup sfxGroup = null!;
@@ -40,8 +40,8 @@ public sealed class AudioManager : Component
         else if (playing.Clip != clip)
         {
             _currentMusicSource = Prepare(GetAudioSource(), musicGroup, clip, volume, loop);
-            StartRoutine(FadeIn(_currentMusicSource, MusicFadeSeconds, volume));
-            StartRoutine(FadeOut(playing, MusicFadeSeconds));
+            StartRoutine(FadeIn(_currentMusicSource, kMusicFadeTimeSeconds, volume));
+            StartRoutine(FadeOut(playing, kMusicFadeTimeSeconds));
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class AudioManager : Component
             return;
 
         _currentMusicSource = null;
-        StartRoutine(FadeOut(playing, MusicFadeSeconds));
+        StartRoutine(FadeOut(playing, kMusicFadeTimeSeconds));
     }
 
     /// <summary>A silent source that neither the music nor a fade still has a hand on.</summary>
