@@ -31,7 +31,8 @@ public static class GroundScene
         navigation.Add(new Navigator { map = map });
 
         var scenery = SceneObject.Create("Scenery");
-        foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)))
+        Currents.AddTo(scenery, ground);
+        foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)).Concat(Bridges.Rails(ground)))
             AddScenery(scenery, piece, inTheWay: piece.Kind.Blocks && piece.Footprint.Any(ground.Walkable.Contains));
         return map;
     }
