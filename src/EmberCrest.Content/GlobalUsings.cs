@@ -16,5 +16,6 @@ global using EmberCrest.Content.Maps;
 global using EmberCrest.Content.Props;
 global using EmberCrest.Content.StartUp;
 global using EmberCrest.Content.Terrain;
+global using EmberCrest.Content.Terrain.Painting;
 global using EmberCrest.Content.Tutorials;
 global using EmberCrest.Content.UiKit;

@@ -19,6 +19,7 @@ public static class ObjectiveRigs
 
         // The bar hangs before the upper storey rather than over the roof, where it would often be off screen.
         StructureParts.AddBody(root, StructureLook.Of(kind), kind.Footprint, kind.Height / 2, health ?? BuildingHealth);
+        building.Animate(root.FindChild(PropParts.Sprite)!);
         root.Require<PropHealthComponent>().alwaysDisplayHealth = true;
         root.Add(new ProtectObjective
         {

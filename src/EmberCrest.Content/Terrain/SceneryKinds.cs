@@ -127,7 +127,7 @@ public static class SceneryKinds
 
     private static readonly SceneryKind[] Buildings =
     [
-        new("Mill", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 10 },
+        new("Mill", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 14 },
         new("Keep", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 8 },
         new("Hall", 4, 4, 130) { IsBuilding = true },
         new("Crane", 4, 4, 130) { IsBuilding = true },

@@ -15,9 +15,27 @@ public sealed record SceneryPiece(SceneryKind Kind, Vector2 Corner, string Varia
         if (Kind.LiesFlat)
             (renderer.SortingLayer, renderer.Order) = (SortingLayers.Ground, 2);
 
-        if (Kind.FramesPerSecond > 0)
-            holder.Add(new Flipbook { Clip = Picture, FramesPerSecond = Kind.FramesPerSecond, Offset = MapGeometry.Chance(Corner, 78) });
-        else
-            renderer.Sprite = Resources.Sprite(Picture);
+        renderer.Sprite = Resources.Sprite(Picture);
+        Animate(holder);
+    }
+
+    /// <summary>Sets its picture moving, if it is of a kind that moves. A building's moving parts are drawn over its body.</summary>
+    public void Animate(SceneObject picture)
+    {
+        if (Kind.FramesPerSecond == 0)
+            return;
+
+        if (Kind.IsBuilding)
+        {
+            picture = picture.AddChild("Moving");
+            picture.Add(new SpriteRenderer());
+        }
+
+        picture.Add(new Flipbook
+        {
+            Clip = Kind.IsBuilding ? $"{Picture}/Moving" : Picture,
+            FramesPerSecond = Kind.FramesPerSecond,
+            Offset = MapGeometry.Chance(Corner, 78),
+        });
     }
 }
