@@ -21,6 +21,10 @@ public abstract class Biped : Figure
     public override Model Sitting() =>
         new(Parts(Rest with { Main = new(0, 15), Off = new(0, 15) }, default, isArmed: false).SelectMany(part => part));
 
+    /// <summary>A moment with its stance changed, for an illustration.</summary>
+    public Model Posed(Moment now, Func<Stance, Stance> change, bool isArmed = true) =>
+        new(Parts(change(StanceAt(now)), now, isArmed).SelectMany(part => part));
+
     protected virtual Stance StanceAt(Moment now) => now.Act switch
     {
         Act.Attack => Attack(now),

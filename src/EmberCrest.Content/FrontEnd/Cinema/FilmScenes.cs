@@ -13,7 +13,7 @@ public static class FilmScenes
         var film = new PlayIntro { timeBetweenVideos = 3 };
         var canvas = Theatre(film, "Intro");
         film.blackBackground = Widgets.Backdrop(canvas, "Black Background", UiColours.Night).Hidden().Owner;
-        var title = Widgets.Icon(canvas, "Title Card", (Anchor.Centre, 0, 0, 640, 360), "UI/TitleLogo").Hidden().Owner;
+        var title = Widgets.Icon(canvas, "Title Card", (Anchor.Centre, 0, 0, 600, 384), "UI/TitleLogo").Hidden().Owner;
 
         // The film ends on reaching its last still, without showing it.
         film.interstitial = [title, title];

@@ -22,7 +22,7 @@ public static class MainMenuScene
 
         Stagecraft.LivingBackdrop(canvas, "UI/TitleBackdrop");
         Widgets.Panel(canvas, "Shade", (Anchor.Left, -10, 0, 560, 700), "UI/Menu/Shade");
-        Widgets.Icon(canvas, "Logo", (Anchor.TopLeft, 35, -22, 400, 220), "UI/TitleLogo");
+        Widgets.Icon(canvas, "Logo", (Anchor.TopLeft, 43, -8, 384, 246), "UI/TitleLogo");
         Widgets.Label(canvas, "Version", (Anchor.BottomRight, -14, 10, 200, 20), Fonts.White, 13, Anchor.Right, App.Version);
 
         FrontPanel(canvas, menu);

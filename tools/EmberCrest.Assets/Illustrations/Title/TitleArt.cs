@@ -1,0 +1,74 @@
+using EmberCrest.Assets.Defences;
+using EmberCrest.Assets.Figures;
+using EmberCrest.Assets.Figures.Bosses;
+using EmberCrest.Assets.Figures.Clockworks;
+using EmberCrest.Assets.Figures.People;
+using EmberCrest.Assets.Illustrations.Painting;
+using static EmberCrest.Assets.Figures.Clockworks.ClockworkTier;
+
+namespace EmberCrest.Assets.Illustrations.Title;
+
+/// <summary>The title screen: Tavrin on his wall at sunset, as the clockworks come down from the Crest. The menu covers its left.</summary>
+public sealed class TitleArt : IFamily
+{
+    const string Highway = "M560 306C470 316 640 326 540 344S330 372 400 420S520 480 470 570";
+
+    public void Define(Workshop shop) => Easel.Order(shop, "UI/TitleBackdrop", new(0xE8866A, 0x1E1436, 0xFFB868, 0xFFDCD0, 540), easel =>
+    {
+        Distance(easel);
+        Army(easel);
+        Defence(easel);
+        easel.Verge(0x2A3A40);
+        easel.Motes(50, 0xFFB050, 1.1f);
+    });
+
+    static void Distance(Easel easel)
+    {
+        easel.Sky(300, 0x1E1C4E, 0x4A2E6E, 0xA8466E, 0xF47E52, 0xFFCE7A);
+        easel.Stars(130);
+        easel.Rays(545, 115, 560, .2f);
+        easel.Cloud(130, 150, 380, 0x5A3272, 0xE0706A);
+        easel.Cloud(880, 130, 340, 0x5A3272, 0xE8786A);
+        easel.Cloud(330, 215, 260, 0xB0506E, 0xFFB078);
+        easel.Range(305, 105, 0xD87878, 0x7A4478);
+        easel.Crest(545, 312, 205, 1.1f, 0xA85468, 0x33204E);
+        easel.Hill("M0 296Q140 274 300 304T620 306T960 290", 0xB06A70, 0x7A4A6C, wood: 15);
+        easel.Mist(322, 24, .5f);
+        easel.Hill("M0 322Q120 310 280 340T620 338T960 330", 0x8E6A5C, 0x4A4058, wood: 27);
+        easel.Mist(362, 26, .3f);
+        easel.Hill("M0 372Q160 352 330 384T660 380T960 372", 0x7E7C44, 0x24383E, wood: 48);
+        easel.Grass(400, 500, 0x2A4440, 0x8A8A48);
+        easel.Road(Highway, 330, 0xF8B078, 0x8A5A50);
+        easel.Canvas.Radiance(500, 380, 300, 0xFF8A40, .35f, squash: .35f);
+    }
+
+    static void Army(Easel easel)
+    {
+        var column = Strokes.Along(Highway, 74)[2..42]
+            .Select((at, i) => new Vector3(at.X + (i % 2 - .5f) * (at.Y - 300) * .4f, at.Y, (at.Y - 292) / 90)).ToArray();
+        easel.Stand(new BossHeavy().Pose(new(Act.Walk, .2f)), 425, 350, 1.05f, 250, haze: .3f);
+        easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .1f)), column[..26], .95f, 230, haze: .4f);
+        easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .6f)), column[26..], .95f, 245, haze: .2f);
+        easel.Stand(new Flyer(Bronze).Showcase(), [new(420, 130, .6f), new(690, 120, .5f), new(455, 95, .4f)], 1.5f, 255, .3f, false);
+        easel.Stand(new Flyer(Elite).Showcase(), 500, 285, 1.7f, 265, .08f, hasShadow: false);
+        easel.Stand(new Mage(Elite).Pose(new(Act.Charge, .8f)), 468, 420, 1.45f, 265, .14f);
+        easel.Stand(new Brute(Bronze).Pose(new(Act.Walk, .3f)), 385, 452, 1.8f, 270, .08f);
+        easel.Stand(new Shield(Silver).Pose(new(Act.Walk, .1f)), 520, 462, 1.8f, 275, .05f);
+        easel.Stand(new Knight(Bronze).Pose(new(Act.Walk, .1f)), 285, 512, 2.1f, 285);
+        easel.Stand(new Soldier(Elite).Pose(new(Act.Walk, .6f)), 425, 520, 2.2f, 280);
+        easel.Stand(new Soldier(Bronze).Pose(new(Act.Attack, .45f)), 535, 532, 2.4f, 285);
+    }
+
+    static void Defence(Easel easel)
+    {
+        Gun cannon = Gun.All[0], flak = Gun.All[4];
+        var wall = Walls.Kinds[2].Build(Fabric.Stone);
+        easel.Stand(Towers.Tower(Fabric.Stone, cannon.Cloth).Join(cannon.Pose(-35, .2f)), 668, 462, 2.1f, 180, .06f);
+        easel.Canvas.Radiance(590, 322, 90, 0xFFB040, .8f);
+        easel.Stand(Towers.Tower(Fabric.Stone, Gun.All[2].Cloth).Join(flak.Pose(-25)), 915, 520, 3.3f, 185);
+        easel.Stand(new Model().Join(wall).Join(wall, new(0, 3 * Model.Tile, 0)), 745, 560, 3.9f, 192);
+        easel.Gloom(430, .5f);
+        easel.Canvas.Radiance(750, 290, 190, 0xFFA050, .3f);
+        easel.Stand(new Tavrin().Pose(new(Act.Super, .1f)), 775, 436, 4.3f, 196, hasShadow: false);
+    }
+}
