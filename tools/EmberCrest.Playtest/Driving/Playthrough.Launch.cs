@@ -10,4 +10,22 @@ public sealed partial class Playthrough
         var game = new Playthrough(options);
         return game.Then(() => game.WaitUntil(() => Find.One<MainMenu>() is not null && !game.Manager.blocker.ActiveSelf));
     }
+
+    /// <summary>As <see cref="Launch"/>, and on through the menu into a new game in the first slot.</summary>
+    public static Playthrough NewGame(PlaythroughOptions options)
+    {
+        const float PanelSeconds = 1.6f;
+        var game = Launch(options.Driver with { Arguments = options.Driver.WithPad ? ["-controllermode"] : [] });
+        return game.Then(() =>
+        {
+            string[] toHard = options.Hard ? ["Settings", "Difficulty", "Back Button"] : [];
+            foreach (string control in (string[])[.. toHard, "Start", "New Game", "Slot 1"])
+            {
+                game.Wait(PanelSeconds);
+                game.Choose(control);
+            }
+
+            game.WaitForScene();
+        });
+    }
 }

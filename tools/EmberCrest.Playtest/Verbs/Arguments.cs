@@ -18,4 +18,13 @@ public sealed class Arguments(string[] words)
         if (Text(option) is not { } text) return fallback;
         return int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new PlaytestException($"{option} needs a number.");
     }
+
+    /// <summary>The device, the difficulty and the seed, from --input, --hard and --seed.</summary>
+    public PlaythroughOptions Player()
+    {
+        string input = Text("--input") ?? "mouse";
+        if (input is not ("mouse" or "pad" or "touch")) throw new PlaytestException("--input is mouse, pad or touch.");
+        var driver = new DriverOptions { Seed = Number("--seed", 1), WithPad = input == "pad", Mobile = input == "touch" };
+        return new PlaythroughOptions { Hard = Has("--hard"), Driver = driver };
+    }
 }
