@@ -64,7 +64,7 @@ Pip leaves right
 Miller: You've dented its head, and it still has the plank.
 music tense
 sound Horn & Miller !
-Miller: There are more in the hedge! And if they get past us, it's the village mill next.
+Miller: There are more in the hedge! And after us, they'll go for the big mill in the village.
 Tavrin: I have some drainpipe and a bag of iron balls. This will be extra.
 
 scene 10 Millford square
@@ -119,7 +119,7 @@ Farmer: They're coming back for the rest. Two roads at once.
 Tavrin: Stand together and try not to look like timber.
 
 scene 18 Crossroads square
-cast Innkeeper Smith
+cast Watchman Guard
 light dusk
 Tavrin at 0,0
 Tavrin acts
@@ -128,10 +128,10 @@ talk Merchant
   Merchant: That glow they drop is source. It's in everything that was ever made with care. My goods have none.
 talk Farmer
   Farmer: They all go north, loaded like ants. And they shut my gate behind them. Before they took it.
-talk Innkeeper
-  Innkeeper: Forty years they swept this road, and I never once looked up. I couldn't tell you what colour they were.
-  Innkeeper acts
-  Innkeeper: Your dented one? Try the duck pond. It has been trying to cross since noon.
+talk Watchman
+  Watchman: All my life they swept this road, and I never once looked up. I couldn't tell you what colour they were.
+  Watchman acts
+  Watchman: Your dented one? Try the duck pond. It has been trying to cross since noon.
 end
 
 scene 19 Crossroads view
@@ -158,9 +158,9 @@ Tavrin: I know. It won't let go of the plank, and I won't leave without it. We'r
 Pip: Tick.
 ask Farmer: Has it got a name?
 yes Pip.
-  Farmer: You've named it. That's how I ended up with a goose of nineteen.
+  Farmer: You've named it. That's how I ended up with a nineteen-year-old goose.
 no Certainly not.
-  Farmer: Looks like a Pip to me. I had a goose called Pip. Same stare.
+  Farmer: Looks like a Pip to me. I have a goose called Pip. Same stare.
 end
 Farmer: Well, tell Pip its big cousins are on the third road, and they don't stop for walls.
 
@@ -193,7 +193,11 @@ Merchant: It's a very good spring. I call him the Pain. No refunds.
 Tavrin: Get behind the inn. I'll have to stop him before he runs out of other things to hit.
 
 scene 25 Crossroads square
-prop Scrap 5,1
+prop Scrap 7,2
+Tavrin at 1,0
+Farmer at 3,1
+Merchant at 5,0
+Pip at 3,-2
 Merisel enters left -2,0
 Merisel: Merisel, of Holdfast. I'm here for three stranded persons. One, two, three, four.
 Merisel walks -1,2
