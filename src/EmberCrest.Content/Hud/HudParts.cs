@@ -13,11 +13,11 @@ public static class HudParts
         return button;
     }
 
-    /// <summary>The small arrow that says a press will go on.</summary>
+    /// <summary>The small arrow, or the controller's button, that says a press will go on.</summary>
     public static SceneObject GoOnArrow(SceneObject panel)
     {
-        var arrow = Widgets.Icon(panel, "Arrow", (Anchor.BottomRight, -22, 12, 20, 20), "UI/ArrowRight").Owner;
-        arrow.Add(new Bobbing { reach = new Vector2(2.5f, 0) });
+        var arrow = Widgets.Icon(panel, "Arrow", (Anchor.BottomRight, -18, 8, 28, 31), "UI/ArrowRight").Owner;
+        arrow.Add<ArrowSelection>();
         return arrow;
     }
 

@@ -45,4 +45,24 @@ public class LocalizationTests
             Assert.Equal(size, label.FontSize);
         }
     }
+
+    [Fact]
+    public void A_language_picked_in_the_settings_relabels_the_whole_menu_in_its_own_script()
+    {
+        var table = "menu_credits|Credits|||||||||Титры";
+        using var game = Playthrough.Boot(
+            new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", table) } });
+        game.Manager.LoadMainMenu();
+        game.WaitForScene();
+        game.Wait(2);
+        game.Choose("Settings");
+        game.Wait(1);
+        for (var language = Language.ENGLISH; language < Language.RUSSIAN; language++)
+            game.Choose("Language");
+        game.Choose("Back Button");
+        game.WaitForScene();
+        game.Wait(2);
+
+        Assert.Equal(FontScript.Cyrillic, Assert.Single(Find.All<UiText>(), label => label.Text == "Титры").Font.Script);
+    }
 }

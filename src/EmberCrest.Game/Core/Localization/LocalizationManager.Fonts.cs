@@ -19,7 +19,7 @@ public sealed partial class LocalizationManager
         }
 
         // A label that has shrunk for a long text keeps its full size for the next one.
-        var size = Math.Max((int)text.FontSize, text.Get<ScaleTextToFit>()?.maxFontSize ?? 0);
+        var size = text.Get<ScaleTextToFit>()?.SizeBeforeFit ?? (int)text.FontSize;
         if (GetLocalizedFont(text.Font) is { font: { } font } style && font != text.Font)
         {
             text.Font = font;

@@ -19,6 +19,9 @@ public sealed class ScaleTextToFit : Component
     private UiRect _rect = null!;
     private (string Text, Vector2 Size, float FontSize) _lastFit;
 
+    /// <summary>The size that the last fit started from, or null if the text has been given another size since.</summary>
+    public int? SizeBeforeFit => _textObj?.FontSize == _lastFit.FontSize ? maxFontSize : null;
+
     public void SetMinMaxSize(int min, int max)
     {
         min = Math.Min(min, max);
