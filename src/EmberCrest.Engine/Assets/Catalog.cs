@@ -22,6 +22,8 @@ public class Catalog
     public Template AddTemplate(string path, Action<SceneObject> build) =>
         Templates[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);
 
+    public void RemoveTemplate(string path) => Templates.Remove(path);
+
     /// <summary>Scenes get their build indices in the order of adding. A later entry replaces an earlier one.</summary>
     public void AddScene(string name, Action build)
     {

@@ -31,12 +31,13 @@ internal sealed class Arena : IDisposable
         route two 2 m
         route three 3 m
         route four 4 m
-        map Arena_01
 
         """;
 
     /// <param name="features">Lines of a map's day.</param>
-    public Arena(string features = "", Action<GameManager.GameConfigData>? changeRow = null, bool hard = false)
+    /// <param name="changeContent">Runs before the game starts.</param>
+    public Arena(
+        string features = "", Action<GameManager.GameConfigData>? changeRow = null, bool hard = false, Action<Catalog>? changeContent = null)
     {
         var row = new GameManager.GameConfigData
         {
@@ -50,7 +51,11 @@ internal sealed class Arena : IDisposable
             Rows = [row],
             Driver = new()
             {
-                Extend = catalog => catalog.AddScene("Arena_01", () => LevelScenes.Build(MapFile.Parse("Arena", Ground + features), "Arena_01")),
+                Extend = catalog =>
+                {
+                    catalog.AddScene("Arena_01", () => LevelScenes.Build(Map("Arena_01", features), "Arena_01"));
+                    changeContent?.Invoke(catalog);
+                },
             },
         });
     }
@@ -63,6 +68,9 @@ internal sealed class Arena : IDisposable
     public HealthComponent Hero => Game.Manager.Hero!.Require<HealthComponent>();
 
     public AiDirector Director => BattlePhase.Director!;
+
+    /// <summary>The open ground with its four routes, as the only day of a map.</summary>
+    public static MapFile Map(string scene, string features = "") => MapFile.Parse("Arena", $"{Ground}map {scene}\n{features}");
 
     public static Vector2 At(float x, float y) => MapGeometry.ToScreen(new Vector2(x, y));
 

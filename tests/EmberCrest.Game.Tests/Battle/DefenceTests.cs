@@ -170,4 +170,20 @@ public class DefenceTests
         arena.Game.Wait(0.2f);
         Assert.False(unit.IsFrozen);
     }
+
+    [Fact]
+    public void A_turret_shoots_over_walls_unless_told_not_to_and_even_then_answers_its_attacker()
+    {
+        using var arena = new Arena();
+        var turret = arena.Put("Cannon01", 0, 0).Require<TurretControl>();
+        arena.Put("Wall03_Stone_1", -2, -1);
+        var unit = arena.Dummy("CWSoldier", -5, 0);
+        arena.Game.WaitUntil(() => Lost(unit) == 22, 2);
+
+        turret.validLOSBlockers = Layer.BuildingLOSBlocker.ToMask();
+        Assert.False(arena.Game.TryWaitUntil(() => Lost(unit) > 22, 3));
+
+        Hurt(turret, 1, unit.Owner);
+        arena.Game.WaitUntil(() => Lost(unit) > 22, 2);
+    }
 }

@@ -61,4 +61,68 @@ public class DirectorTests
 
         Assert.Equal([EnemyTypes.SG_SwordKnight, EnemyTypes.SG_SpearKnight, EnemyTypes.SG_ArrowKnight], arena.Director.EnemyTypesAvailable);
     }
+
+    [Fact]
+    public void A_kind_whose_template_is_missing_is_reported_and_never_drawn()
+    {
+        var path = AiDirector.TemplatePath(EnemyTypes.SG_SpearKnight);
+        using var arena = new Arena(
+            changeRow: row => (row.Day, row.MaxSquadPower) = (57, 400), changeContent: catalog => catalog.RemoveTemplate(path));
+
+        for (var squad = 0; squad < 10; squad++)
+            arena.Director.CreateSquad(4, arena.Director.Routes[0], 0, 400);
+        arena.Game.Step(2);
+
+        Assert.Contains(path, Assert.Single(arena.Errors));
+        Assert.Equal(["ArrowKnight_Enemy", "SwordKnight_Enemy"], Find.All<AiUnit>().Select(unit => unit.Owner.Template!.Name).Distinct().Order());
+    }
+
+    [Fact]
+    public void The_opening_and_the_last_minutes_blitz_use_every_main_route_and_no_side_route()
+    {
+        using var arena = new Arena("alternates four", row =>
+        {
+            (row.Day, row.BattleTime) = (57, 64);
+            (row.MinSquadSize, row.MaxSquadSize, row.MaxSquadPower) = (1, 1, 400);
+        });
+        var director = arena.Director;
+        List<int> routesUsed = [];
+        HashSet<SceneObject> seen = [];
+        void Watch(float seconds) => arena.Game.TryWaitUntil(() =>
+        {
+            foreach (var enemy in director.enemiesSpawned.Where(seen.Add))
+                routesUsed.Add(Enumerable.Range(0, 4).MinBy(i => Vector2.Distance(director.Routes[i].Position, enemy.Position)));
+            return false;
+        }, seconds);
+
+        Watch(9);
+        Assert.Equal(AiDirector.CombatTactic.Pinch2, director.CurrentCombatTactic);
+        Assert.Equal([0, 1, 2], routesUsed.Order());
+
+        // In the last minute the director waits ten seconds at most, and then sends a squad every two.
+        Watch(9);
+        Assert.Equal(AiDirector.CombatTactic.Blitz, director.CurrentCombatTactic);
+        Assert.Equal([0, 1, 2], routesUsed.Skip(3));
+    }
+
+    [Fact]
+    public void The_timer_warns_once_and_ticks_through_the_last_five_seconds_and_at_zero()
+    {
+        using var arena = new Arena(changeRow: row => row.BattleTime = 32);
+        var timer = Find.One<BattleManager>()!;
+        SoundClip?[] clips = [timer.timerWarningSound, timer.timerTickSound1, timer.timerTickSound2];
+        List<(int Clip, int SecondsLeft)> heard = [];
+
+        while (timer.isModeActive)
+        {
+            arena.Game.Step();
+            foreach (var source in Find.All<SoundSource>().Where(source => source.IsPlaying && clips.Contains(source.Clip)))
+            {
+                heard.Add((Array.IndexOf(clips, source.Clip), (int)Math.Round(timer.modeTimeRemaining)));
+                source.Stop();
+            }
+        }
+
+        Assert.Equal([(0, 30), (1, 5), (2, 4), (1, 3), (2, 2), (1, 1), (2, 0)], heard);
+    }
 }

@@ -34,6 +34,22 @@ public class EndlessWaveTests
         Assert.All(Find.All<AiUnit>(), unit => Assert.False(unit.HealthComponent.HasHealthLeft));
     }
 
+    [Fact]
+    public void A_map_with_too_few_routes_keeps_its_last_one_open()
+    {
+        const string Scene = "Merisel_Defense_01";
+        using var game = Playthrough.InBattle(new()
+        {
+            Endless = true,
+            Checkpoint = 29,
+            Driver = new() { Extend = catalog => catalog.AddScene(Scene, () => LevelScenes.Build(Arena.Map(Scene), Scene)) },
+        });
+
+        Assert.Single(BattlePhase.Director!.Routes);
+        Assert.Contains(game.Errors, error => error.Contains("closes 4 routes", StringComparison.Ordinal));
+        game.WaitUntil(() => BattlePhase.Director.enemiesSpawned.Count > 0);
+    }
+
     internal static void RingTheKeep(Playthrough game)
     {
         var turret = Resources.Template(PropPaths.Of(PropCategory.Turret, PropList.PropType.Cannon01))!;

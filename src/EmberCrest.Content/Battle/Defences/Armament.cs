@@ -100,6 +100,7 @@ public static class Armament
         {
             poses = [.. guns.Select(gun => Resources.Frames($"Props/{type}/Gun_{gun.Way}").FirstOrDefault())],
         });
+        turret.towerBase = holder;
         turret.firingInterval *= ReloadFactor(material);
         turret.fireSound = BattleRig.Sfx(type.ToString());
         root.Add(turret);

@@ -8,8 +8,7 @@ public sealed class AiBossGrimmald : AiNamedBoss
 
     public override void SetState(AiState newState)
     {
-        if (App.IsDebugBuild)
-            Log.Info($"Moving from state {CurrentState} to {newState}");
+        Log.Info($"Moving from state {CurrentState} to {newState}");
         base.SetState(newState);
     }
 

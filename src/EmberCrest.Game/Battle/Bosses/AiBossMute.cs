@@ -14,11 +14,16 @@ public sealed class AiBossMute : AiSpellCaster
         var end = Clock.Time + EnemyConstants.UNITSPECIAL_BOSSMAGICIAN_RAIN_DURATION;
         while (Clock.Time < end)
         {
-            if (Rng.Value > 1 - EnemyConstants.UNITSPECIAL_BOSSMAGICIAN_FIRE_FREQUENCY)
-                CreateSpell(ObjectPoolManager.SpawnObject.FireSpell, point, EnemyConstants.UNITSPECIAL_BOSSMAGICIANFIRE_STRENGTH);
-            else
-                CreateSpell(normalSpell, point, EnemyConstants.UNITSPECIAL_BOSSMAGICIANROCK_STRENGTH);
+            SpawnSpell(point);
             yield return Wait.Seconds(SpellInterval);
         }
+    }
+
+    private void SpawnSpell(Vector2 point)
+    {
+        if (Rng.Value > 1 - EnemyConstants.UNITSPECIAL_BOSSMAGICIAN_FIRE_FREQUENCY)
+            CreateSpell(ObjectPoolManager.SpawnObject.FireSpell, point, EnemyConstants.UNITSPECIAL_BOSSMAGICIANFIRE_STRENGTH);
+        else
+            CreateSpell(normalSpell, point, EnemyConstants.UNITSPECIAL_BOSSMAGICIANROCK_STRENGTH);
     }
 }

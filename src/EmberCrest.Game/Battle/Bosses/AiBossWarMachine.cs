@@ -82,7 +82,7 @@ public sealed class AiBossWarMachine : AiNamedBoss
         SetSpawning(true);
         _anim.SetTrigger(HashHelper.SpawnTentaclesHashParam);
         var stopTime = Clock.Time + EnemyConstants.UNITSPECIAL_WAR_TENTACLE_DURATION;
-        for (var raised = 0; raised < TentaclesPerWave && Clock.Time <= stopTime; raised++)
+        for (var raised = 0; raised < TentaclesPerWave && buildings.Count > 0 && Clock.Time <= stopTime; raised++)
         {
             if (raised > 0)
                 yield return Wait.Seconds(EnemyConstants.UNITSPECIAL_WAR_TENTACLE_SPAWNCOOLDOWN);

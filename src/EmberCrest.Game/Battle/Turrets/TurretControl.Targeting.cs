@@ -10,9 +10,6 @@ public abstract partial class TurretControl
 
     public AiUnit? CurrentTarget => _currentTarget.OrNull();
 
-    /// <summary>Those in range that have hit this turret.</summary>
-    public IReadOnlySet<SceneObject> TargetsCausingDamage => _targetsCausingDamage;
-
     public void SetDamagedBy(SceneObject causer) => _targetsCausingDamage.Add(causer);
 
     public void CheckTarget()
@@ -23,7 +20,18 @@ public abstract partial class TurretControl
             Log.Error("CheckTarget no target " + Name);
     }
 
-    /// <summary>Turrets shoot over walls, so there is no line of sight to test.</summary>
+    public bool TargetInLineOfSight()
+    {
+        if (CurrentTarget is not { } target)
+            return false;
+        if (validLOSBlockers == 0)
+            return true;
+
+        var from = (target.Owner.FindChild("Position") ?? target.Owner).Position;
+        var hit = Physics.Linecast(from, (towerBase ?? Owner).Position, validLOSBlockers, triggers: false);
+        return hit is null || hit.Value.Collider.Entity() == Owner;
+    }
+
     protected virtual bool TargetIsValid([NotNullWhen(true)] AiUnit? unit) =>
         unit.IsAlive()
         && unit is { Owner.ActiveSelf: true, IsFlying: false, IsAboveGround: true, IsInvisible: false }
@@ -55,6 +63,18 @@ public abstract partial class TurretControl
             DeactivateSpawnEffect();
     }
 
+    private void CleanUpTargetsInRange()
+    {
+        for (var i = _targetsInRange.Count - 1; i >= 0; i--)
+        {
+            if (!_targetsInRange[i].IsAlive() || !_targetsInRange[i].Owner.ActiveSelf)
+                RemoveTargetObject(_targetsInRange[i]);
+        }
+    }
+
+    /// <summary>Whoever has hit the turret is answered, in sight or not.</summary>
+    private bool MayFireAt(AiUnit target) => _targetsCausingDamage.Contains(target.Owner) || TargetInLineOfSight();
+
     /// <summary>The newest shield bearer comes first, then the target already engaged, then the newest arrival.</summary>
     private AiUnit? ChooseTarget()
     {
@@ -62,12 +82,12 @@ public abstract partial class TurretControl
         for (var i = _targetsInRange.Count - 1; i >= 0; i--)
         {
             var unit = _targetsInRange[i];
-            if (!unit.IsAlive() || !unit.Owner.ActiveSelf)
-                RemoveTargetObject(unit);
-            else if (TargetIsValid(unit) && unit.IsHighPriority)
+            if (!TargetIsValid(unit))
+                continue;
+            if (unit.IsHighPriority)
                 return _currentTarget = unit;
-            else if (TargetIsValid(unit))
-                newest ??= unit;
+
+            newest ??= unit;
         }
 
         return _currentTarget = TargetIsValid(_currentTarget) ? _currentTarget : newest;

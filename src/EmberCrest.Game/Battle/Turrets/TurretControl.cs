@@ -6,6 +6,12 @@ public abstract partial class TurretControl : Component, IBattleTagCarrier, ISet
     /// <summary>The gap between the icons of helper tags.</summary>
     public const float IconSpacing = 15;
 
+    /// <summary>The layers that hide a target. None by default, so that the turret shoots over walls.</summary>
+    public int validLOSBlockers;
+
+    /// <summary>Where the line of sight starts, if not at the turret's position.</summary>
+    public SceneObject? towerBase;
+
     /// <summary>The least seconds between two shots.</summary>
     public double firingInterval = 1;
 
@@ -122,7 +128,8 @@ public abstract partial class TurretControl : Component, IBattleTagCarrier, ISet
         if (_disableFiring || !BattlePhase.IsRunning || !_doneFiring || Clock.Time - _lastFireTime <= firingInterval)
             return;
 
-        if (ChooseTarget() is not { } target)
+        CleanUpTargetsInRange();
+        if (ChooseTarget() is not { } target || !MayFireAt(target))
             return;
 
         _activeFireTarget = target;

@@ -6,6 +6,9 @@ public class AiArcher : AiUnit
     /// <summary>One picture for each <see cref="FireDirection"/>.</summary>
     public Sprite?[] arrowSprites = [];
 
+    /// <summary>The target, while something stands in the line of fire.</summary>
+    private SceneObject? _hiddenTarget;
+
     public enum FireDirection
     {
         Down,
@@ -50,13 +53,12 @@ public class AiArcher : AiUnit
         }
         else if (!TargetInLineOfSight(target))
         {
-            // Only the hero is worth waiting for; otherwise the archer is free to pick something that it can see.
-            if (target.Tag != Tags.Player)
-                DropTarget();
+            _hiddenTarget = target;
             SetState(AiState.PostAttack);
         }
         else
         {
+            _hiddenTarget = null;
             FaceTarget();
             if (!OffCooldown())
                 return;
@@ -71,10 +73,12 @@ public class AiArcher : AiUnit
         if (!ReadyForNextAttack)
             return;
 
-        var isSentHome = guardMode && Clock.Time > _postAttackEndTime;
-        if (!isSentHome && Target is { } target && TargetInLineOfSight(target))
+        var isChaseOver = Clock.Time > _postAttackEndTime;
+        if (Target is not { } target || (guardMode && isChaseOver))
+            base.PostAttack();
+        else if (TargetInLineOfSight(target))
             SetState(AiState.PreAttack);
-        else
+        else if (!isChaseOver)
             base.PostAttack();
     }
 
@@ -86,7 +90,8 @@ public class AiArcher : AiUnit
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Target is null)
+        // Only the hero is worth waiting for when there is something else to shoot at.
+        if (Target is null || (Target == _hiddenTarget && !_targetWasPlayer))
             NoticeIfInSight(other);
     }
 
