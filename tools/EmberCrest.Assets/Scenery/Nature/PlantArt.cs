@@ -32,7 +32,7 @@ public sealed class PlantArt : IFamily
         return fromHeart > radius - .8f ? s_bark.Pattern!(p) : Paint.Rgb(Grain.Frac(fromHeart / 1.8f) < .3f ? 0xB88C54 : 0xE0BC80);
     }));
 
-    static Model Bush(Dice dice)
+    public static Model Bush(Dice dice)
     {
         var bush = Shrub(dice, dice.Pick((0x2C783C, 0x84C450), (0x28704C, 0x68B45C), (0x3C843C, 0x9CCC54), (0x2C783C, 0x78BC50)));
         return dice.Variant < 2 ? bush : bush.Dotted(new(0, 0, 5), 12.5f, 12, 9, 1.4f, Paint.Flat(dice.Pick(0xFFF4E0, 0xF078A0)), dice);
@@ -54,7 +54,7 @@ public sealed class PlantArt : IFamily
         return plant;
     }
 
-    static Model Cactus(Dice dice)
+    public static Model Cactus(Dice dice)
     {
         var skin = Paint.Patterned(p => Paint.Rgb(0x58A05C) * (.92f + .16f * Sin(Atan2(p.Y, p.X) * 9)));
         float height = dice.Pick(42, 34, 13), girth = dice.Pick(5, 4.6f, 7.5f);
@@ -78,7 +78,7 @@ public sealed class PlantArt : IFamily
             .Join(one.Scaled(.6f), new(-7, 5, 0), -14).Join(one.Scaled(.42f), new(1, -8, 0), roll: 16);
     }
 
-    static Model Reeds(Dice dice)
+    public static Model Reeds(Dice dice)
     {
         var reeds = new Model();
         for (int i = 0; i < 13; i++)
@@ -107,7 +107,7 @@ public sealed class PlantArt : IFamily
     static Model Log() => new Model().Join(Timber(6.5f, 38), new(0, 0, 6), 90, yaw: 6)
         .Rod(new(4, 0, 8), new(9, -3, 18), 2.4f, 1.6f, s_bark).Puff(new(-5, 0, 11), 5, (0x4C843C, 0x90BC50), new("Log"), squash: .5f);
 
-    static Model Wheat()
+    public static Model Wheat()
     {
         var (field, dice) = (new Model(), new Dice("Wheat"));
         for (int i = 0; i < 100; i++)
@@ -119,7 +119,7 @@ public sealed class PlantArt : IFamily
         return field;
     }
 
-    static Model Sunflowers()
+    public static Model Sunflowers()
     {
         var bed = new Model();
         foreach (var head in (Vector3[])[new(4, 5, 33), new(-6, 5, 23), new(2, -7, 27)])
@@ -132,7 +132,7 @@ public sealed class PlantArt : IFamily
         return bed;
     }
 
-    static Model Pumpkin()
+    public static Model Pumpkin()
     {
         var pumpkin = new Model().Rod(new(0, 0, 8), new(1, 0, 12), 1, s_stalk);
         for (int lobe = 0; lobe < 8; lobe++)

@@ -42,7 +42,7 @@ public sealed class RockArt : IFamily
         .Join(Boulder(Dice.Round(dice.Pick(290, 160, 240), 10), new(5.5f, 5, 5.5f), stone, cap, dice))
         .Join(Boulder(Dice.Round(dice.Pick(170, 270, 140), 11), new(3.4f, 3, 3), stone, cap, dice));
 
-    static Model Crag(Dice dice, int stone, int cap)
+    public static Model Crag(Dice dice, int stone, int cap)
     {
         var crag = Boulder(new(4, 4, 0), dice.Pick<Vector3>(new(18, 16, 46), new(22, 19, 32), new(15, 15, 42)), stone, cap, dice);
         for (int i = 0; i < 5; i++)

@@ -28,13 +28,13 @@ public sealed class TreeArt : IFamily
         shop.Variants("BurntTree", 3, dice => Bare(dice, Foliage.Bark(0x3C3038)));
     }
 
-    static Model Broadleaf(Dice dice, (int, int) leaves)
+    public static Model Broadleaf(Dice dice, (int, int) leaves)
     {
         float height = dice.Between(42, 52);
         return Foliage.Trunk(4.6f, height, s_bark, dice).Crown(new(0, 0, height + 4), dice.Between(26, 31), 30, 13, leaves, dice);
     }
 
-    static Model FruitTree(Dice dice, (int, int) leaves, Paint fruit) => Foliage.Trunk(3.2f, 30, s_bark, dice)
+    public static Model FruitTree(Dice dice, (int, int) leaves, Paint fruit) => Foliage.Trunk(3.2f, 30, s_bark, dice)
         .Crown(new(0, 0, 35), 20, 19, 9, leaves, dice).Dotted(new(0, 0, 33), 21, 20, 13, 2, fruit, dice);
 
     static Model Birch(Dice dice)
@@ -43,7 +43,7 @@ public sealed class TreeArt : IFamily
         return Foliage.Trunk(2.8f, 52, bark, dice).Crown(new(0, 0, 53), 20, 33, 12, (0x5C9C3C, 0xCCE468), dice);
     }
 
-    static Model Poplar(Dice dice)
+    public static Model Poplar(Dice dice)
     {
         var tree = Foliage.Trunk(3, 24, s_bark, dice);
         for (int i = 0; i < 12; i++)
@@ -54,7 +54,7 @@ public sealed class TreeArt : IFamily
         return tree;
     }
 
-    static Model Giant(Dice dice)
+    public static Model Giant(Dice dice)
     {
         var leaves = dice.Pick((0x1C5840, 0x5CAA50), (0x20603C, 0x78B84C));
         return Foliage.Trunk(11, 92, Foliage.Bark(0x6C4C38), dice)
@@ -64,7 +64,7 @@ public sealed class TreeArt : IFamily
             .Puff(new(-10, -6, 3), 7, (0x3C7838, 0x88B84C), dice);
     }
 
-    static Model StiltRoots(Dice dice)
+    public static Model StiltRoots(Dice dice)
     {
         var bark = Foliage.Bark(0x5C5040);
         var tree = new Model().Join(Foliage.Trunk(4.2f, 38, bark, dice), new(0, 0, 13));
@@ -76,7 +76,7 @@ public sealed class TreeArt : IFamily
         return tree;
     }
 
-    static Model Weeping(Dice dice, Model trunk, (int Dark, int Light) leaves, int strands)
+    public static Model Weeping(Dice dice, Model trunk, (int Dark, int Light) leaves, int strands)
     {
         trunk.Crown(new(0, 0, 60), 27, 19, 11, leaves, dice);
         for (int i = 0; i < strands; i++)
@@ -88,7 +88,7 @@ public sealed class TreeArt : IFamily
         return trunk;
     }
 
-    static Model Pine(Dice dice, float size, bool snowy)
+    public static Model Pine(Dice dice, float size, bool snowy)
     {
         int tiers = size < 1 ? 3 : 5;
         float height = dice.Between(84, 98) * size, girth = dice.Between(22, 25) * Sqrt(size) * (size < 1 ? .85f : 1);
@@ -106,7 +106,7 @@ public sealed class TreeArt : IFamily
         return tree;
     }
 
-    static Model Palm(Dice dice)
+    public static Model Palm(Dice dice)
     {
         var tree = new Model();
         var (at, lean) = (Vector3.Zero, Dice.Round(dice.Pick(135, 315, 290), .42f));
@@ -124,7 +124,7 @@ public sealed class TreeArt : IFamily
         return tree.Dotted(at - new Vector3(0, 0, 4), 4.5f, 1, 3, 2.8f, Paint.Flat(0x6C4828), dice);
     }
 
-    static Model Bare(Dice dice, Paint bark)
+    public static Model Bare(Dice dice, Paint bark)
     {
         var tree = Foliage.Trunk(4, 8, bark, dice);
         Branch(default, Vector3.UnitZ * 24, 4, 3);

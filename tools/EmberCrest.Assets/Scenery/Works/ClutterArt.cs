@@ -55,7 +55,7 @@ public sealed class ClutterArt : IFamily
         return brazier;
     }
 
-    static Model Crate() => new Model().Block(default, new(15.5f, 15.5f, 16), Boards(0xD0A060))
+    public static Model Crate() => new Model().Block(default, new(15.5f, 15.5f, 16), Boards(0xD0A060))
         .Block(default, new(17, 17, 17), Wood).Cut(new Model().Box(new(0, 0, 8.5f), new(20, 12.5f, 12.5f), Wood, 0)
             .Box(new(0, 0, 8.5f), new(12.5f, 20, 12.5f), Wood, 0).Box(new(0, 0, 8.5f), new(12.5f, 12.5f, 20), Wood, 0))
         .Spar(new(-7.6f, -6, 2), new(-7.6f, 6, 15), 2, Wood).Spar(new(-6, -7.6f, 2), new(6, -7.6f, 15), 2, Wood);
@@ -64,12 +64,12 @@ public sealed class ClutterArt : IFamily
         .Rod(new(-4, 8, 29), new(4, -8, 29), 2.6f, coat).Drum(new(0, 0, 23), 6, 4.5f, 15, coat).Ball(new(0, 0, 36.5f), 5, s_sacking)
         .Ball(new(-4.6f, -.8f, 37), .9f, Surfaces.Hollow).Ball(new(-2.4f, -4, 37), .9f, Surfaces.Hollow);
 
-    static Model Snowman() => new Model().Ball(new(0, 0, 7), 9.5f, Foliage.Snow).Ball(new(0, 0, 19), 7, Foliage.Snow).Ball(new(0, 0, 29), 5.4f, Foliage.Snow)
+    public static Model Snowman() => new Model().Ball(new(0, 0, 7), 9.5f, Foliage.Snow).Ball(new(0, 0, 19), 7, Foliage.Snow).Ball(new(0, 0, 29), 5.4f, Foliage.Snow)
         .Ring(new(0, 0, 24.5f), 4.6f, 1.5f, Paint.Flat(VorskRed)).Cone(new(-4, -2, 29), new(-10, -5, 29), 1.2f, Paint.Flat(0xF08428))
         .Ball(new(-4.9f, -.4f, 31), .8f, Surfaces.Hollow).Ball(new(-3, -3.9f, 31), .8f, Surfaces.Hollow).Drum(new(0, 0, 36), 4.4f, 3.4f, 6, Surfaces.Iron, 10)
         .Rod(new(0, 0, 19), new(-7, 13, 26), .8f, Beam).Rod(new(0, 0, 19), new(7, -13, 25), .8f, Beam);
 
-    static Model Woodpile()
+    public static Model Woodpile()
     {
         var pile = new Model();
         for (int row = 0; row < 3; row++)
@@ -83,7 +83,7 @@ public sealed class ClutterArt : IFamily
     static Model Fingerboard() => new Model().Prism(default, [(-8, -3), (9, -3), (13, 0), (9, 3), (-8, 3)], 1.5f, Paint.Patterned(p =>
         Paint.Rgb(Abs(p.Z) < .7f && Abs(p.X) < 6.5f && Grain.Frac(p.X / 3.3f) < .75f ? 0x5C3C24 : 0xDCB474)));
 
-    static Model Lamp() => new Model().Drum(new(0, 0, 3), 4.5f, 2.5f, 6, Surfaces.Iron).Rod(default, new(0, 0, 40), 1.3f, Surfaces.Iron)
+    public static Model Lamp() => new Model().Drum(new(0, 0, 3), 4.5f, 2.5f, 6, Surfaces.Iron).Rod(default, new(0, 0, 40), 1.3f, Surfaces.Iron)
         .Drum(new(0, 0, 39), 1.5f, 4, 2.5f, Surfaces.Brass).Drum(new(0, 0, 44.5f), 3.4f, 4.6f, 9, Lamplight).Cone(new(0, 0, 49), new(0, 0, 55), 6.2f, Surfaces.Iron);
 
     static Model WeaponRack()
@@ -94,7 +94,7 @@ public sealed class ClutterArt : IFamily
         return rack.Drum(new(-13, -3, 9), 8, 8, 2, Paint.Flat(OurBlue), roll: 72).Ball(new(-13, -4, 9.4f), 2.4f, Surfaces.Brass);
     }
 
-    static Model Cart() => new Model().Block(new(4, 0, 8), new(30, 17, 10), Boards(0xB88450)).Ball(new(5, 0, 18), new Vector3(13, 7.5f, 7), s_straw)
+    public static Model Cart() => new Model().Block(new(4, 0, 8), new(30, 17, 10), Boards(0xB88450)).Ball(new(5, 0, 18), new Vector3(13, 7.5f, 7), s_straw)
         .Join(Wheel(9, Beam), new(6, -10, 9), roll: 90).Join(Wheel(9, Beam), new(6, 10, 9), roll: 90)
         .Rod(new(-10, -6, 10), new(-24, -6, 2), 1.1f, Wood).Rod(new(-10, 6, 10), new(-24, 6, 2), 1.1f, Wood);
 
@@ -133,14 +133,14 @@ public sealed class ClutterArt : IFamily
         return stall;
     }
 
-    static Model Tent(Dice dice) => new Model()
+    public static Model Tent(Dice dice) => new Model()
         .Prism(default, [(-27, 0), (27, 0), (24, 12), (0, 42), (-24, 12)], 52, Striped(dice.Pick(0x4C84C8, 0xD8B880), p => p.Y / 15 + .25f), 1, yaw: 90)
         .Prism(new(-26, 0, 0), [(-10, 0), (10, 0), (0, 31)], 1.4f, Surfaces.Hollow, yaw: 90)
         .Rod(new(-27, 0, 31), new(-27, 12, 2), 1, 2.4f, s_sacking).Rod(new(-27, 0, 31), new(-27, -12, 2), 1, 2.4f, s_sacking)
         .Rod(new(-29, 0, 42), new(29, 0, 42), 1.4f, Beam).Ball(new(-29, 0, 43), 2.4f, Surfaces.Brass)
         .Rod(new(-18, -23, 13), new(-20, -33, 0), .6f, Rope).Rod(new(18, -23, 13), new(20, -33, 0), .6f, Rope).Turned(dice.Pick(0, Side));
 
-    static Model Yurt(Dice dice)
+    public static Model Yurt(Dice dice)
     {
         int colour = dice.Pick(0xC04850, 0x30909C);
         var felt = Paint.Patterned(p => Paint.Rgb(Abs(p.Z - 3 * Abs(Grain.Frac(Atan2(p.Y, p.X) * 3) - .5f) * 2) < 1.6f ? colour : 0xF0E0C0));

@@ -55,7 +55,7 @@ public sealed class HouseArt : IFamily
         .Join(Door(12, 22, 0xB87040), new(-length / 2, 6, 0)).Join(Window(0xC8844C), new(0, -width / 2, height * .48f), yaw: Side)
         .Ring(new(-length / 2 - 1, -width / 4 - 1, height * .55f), 4, 1.5f, Paint.Flat(0xE86848), 90);
 
-    static Model Cottage(Dice dice)
+    public static Model Cottage(Dice dice)
     {
         var plaster = Plaster(dice.Pick(0xF4E4C4, 0xF8ECD8, 0xF0D4A8));
         var cover = dice.Pick(Tiles(0xCC5840), Thatch(0xDCB458), Tiles(0x5878A8));
@@ -75,11 +75,11 @@ public sealed class HouseArt : IFamily
         return box;
     }
 
-    static Model Hut(Dice dice) => Framed(new(35, 33, 29), dice.Pick(Plaster(0xECD8B0), Surfaces.Planks(0xB88850)))
+    public static Model Hut(Dice dice) => Framed(new(35, 33, 29), dice.Pick(Plaster(0xECD8B0), Surfaces.Planks(0xB88850)))
         .Join(Roof(35, 33, 19, dice.Pick(Thatch(0xD4AC54), Tiles(0x68885C)), Surfaces.Planks(0xA87444), 4), new(0, 0, 29))
         .Join(Door(12, 21), new(-18, 0, 0)).Join(Window().Scaled(.8f), new(0, -16.5f, 14), yaw: Side);
 
-    static Model Barn()
+    public static Model Barn()
     {
         Paint red = Surfaces.Planks(0xC04C3C), trim = Paint.Flat(0xF4E8D4);
         var barn = new Model().Block(default, new(78, 58, 40), red).Block(default, new(80, 60, 5), Stone.Shaded(.8f))
@@ -95,7 +95,7 @@ public sealed class HouseArt : IFamily
         return barn;
     }
 
-    static Model TownHouse(Dice dice)
+    public static Model TownHouse(Dice dice)
     {
         var plaster = Plaster(dice.Pick(0xF4E4C4, 0xE8BCA4, 0xC8D8DC, 0xF0D890));
         float upper = dice.Pick(28, 24, 30, 24);
@@ -112,10 +112,10 @@ public sealed class HouseArt : IFamily
         return house.Join(WindowBox(dice), new(-11, -32, 32));
     }
 
-    static Model Cabin() => LogWalls(52, 48, 5).Join(Roof(52, 50, 26, SnowCover, Surfaces.Planks(0x9C6A40), 6), new(0, 0, 30))
+    public static Model Cabin() => LogWalls(52, 48, 5).Join(Roof(52, 50, 26, SnowCover, Surfaces.Planks(0x9C6A40), 6), new(0, 0, 30))
         .Join(Door(13, 22), new(-27, 0, 0)).Join(Window(0xB84438), new(0, -25.5f, 15), yaw: Side).Join(Chimney(26), new(12, -8, 42));
 
-    static Model Adobe(Dice dice)
+    public static Model Adobe(Dice dice)
     {
         var clay = Plaster(dice.Pick(0xECC898, 0xF4E0BC));
         var house = new Model().Block(default, new(56, 56, 38), clay, 3).Cut(new Model().Block(new(0, 0, 34), new(48, 48, 9), clay))
@@ -128,7 +128,7 @@ public sealed class HouseArt : IFamily
             : house.Block(new(11, 10, 34), new(32, 34, 25), clay, 3).Join(Lancet(), new(-5, 10, 36));
     }
 
-    static Model Watchtower()
+    public static Model Watchtower()
     {
         var tower = new Model().Block(default, new(36, 36, 50), Stone).Block(default, new(40, 40, 6), Stone.Shaded(.8f))
             .Block(new(0, 0, 50), new(42, 42, 13), Surfaces.Planks(0xA87444)).Cut(new Model().Block(new(0, 0, 55), new(36, 36, 12), Beam))

@@ -34,7 +34,7 @@ public sealed class RelicArt : IFamily
     static Paint Mossy(Paint stone) => Paint.Patterned(p =>
         Vector3.Lerp(stone.Pattern!(p), Paint.Rgb(0x68984C), Grain.Noise((p.X - p.Y) * .16f + 9, p.Z * .13f + p.Y * .1f) > .66f ? .75f : 0));
 
-    static Model Column(float height, bool whole)
+    public static Model Column(float height, bool whole)
     {
         var column = new Model().Block(default, new(18, 18, 5), s_marble).Ring(new(0, 0, 6), 6.5f, 1.6f, s_marble).Drum(new(0, 0, height / 2), 6.8f, 6, height, s_marble, teeth: 12);
         return whole
@@ -42,7 +42,7 @@ public sealed class RelicArt : IFamily
             : column.Cut(new Model().Box(new(0, 0, height + 4), new(30, 30, 14), s_marble, 0, -24, 12)).Box(new(-7, -9, 2), new(7, 6, 5), s_marble, 1, yaw: 30);
     }
 
-    static Model RuinedArch() => new Model()
+    public static Model RuinedArch() => new Model()
         .Prism(default, [(-43, 0), (43, 0), (43, 40), (36, 46), (36, 66), (20, 66), (20, 78), (-30, 78), (-30, 70), (-43, 70)], 17, Weathered)
         .Cut(Arch(50, 64, 40, Weathered).Turned(Side)).Block(new(0, 0, 62), new(10, 20, 18), s_marble)
         .Puff(new(-34, -2, 71), 10, (0x2C783C, 0x84C450), new("Ivy")).Puff(new(-39, -7, 56), 6, (0x2C783C, 0x84C450), new("Vine"), squash: 1.8f);
@@ -63,7 +63,7 @@ public sealed class RelicArt : IFamily
         .Rod(new(3, 3, 7), Dice.Round(dice.Within(180), 7, 17), 1.5f, Surfaces.Iron).Ball(new(-7, 5, 3.5f), 4.4f, Surfaces.Copper.Shaded(.85f))
         .Box(new(-10, 3.5f, 4), new(2, 5.5f, 1.8f), Surfaces.Hollow, yaw: 25).Drum(new(7, -7, 1), 3.6f, 3.6f, 1.6f, Surfaces.Steel.Shaded(.7f), teeth: 6);
 
-    static Model MineCart()
+    public static Model MineCart()
     {
         var cart = new Model().Prism(default, [(-13, 5), (13, 5), (17, 20), (-17, 20)], 18, Surfaces.Plates(0x78808C)).Block(new(0, 0, 18), new(36, 20, 2.4f), Surfaces.Iron);
         var dice = new Dice("MineCart");
@@ -82,7 +82,7 @@ public sealed class RelicArt : IFamily
             .Prism(new(0, -6, 0), [(-9, 0), (9, 0), (3, 26), (-3, 26)], 2.5f, Surfaces.Iron);
     }
 
-    static Model Boiler() => new Model().Block(default, new(38, 38, 14), Surfaces.Courses(0xA06050, 8, 4.5f, .6f))
+    public static Model Boiler() => new Model().Block(default, new(38, 38, 14), Surfaces.Courses(0xA06050, 8, 4.5f, .6f))
         .Rod(new(0, 0, 18), new(0, 0, 40), 16, Surfaces.Plates(0xC8703A)).Ring(new(0, 0, 40), 16, 1.3f, Surfaces.Brass).Ring(new(0, 0, 17), 16, 1.3f, Surfaces.Brass)
         .Tube(new(3, 3, 50), new(3, 3, 72), 4, 4.6f, Surfaces.Iron).Join(Arch(13, 10, 2, Surfaces.Flame), new(-19, 0, 1))
         .Drum(Dice.Round(215, 16, 31), 5.4f, 5.4f, 3, Surfaces.Brass, 90, yaw: 35).Drum(Dice.Round(215, 16.4f, 31), 4, 4, 3, Paint.Flat(0xFFF6E0), 90, yaw: 35)
@@ -92,10 +92,10 @@ public sealed class RelicArt : IFamily
         .Ball(new(0, 0, half.Z * .7f), half, Paint.Patterned(p => p.Z > -2.5f ? Paint.Rgb(colour) : Paint.Rgb(0xB07C48) * (Grain.Frac(p.Z / 3.5f) < .18f ? .65f : 1)))
         .Cut(new Model().Block(new(0, 0, half.Z * .7f), half * 3, Beam, 0).Ball(new(0, 0, half.Z * .8f), half * new Vector3(.9f, .82f, .68f), Beam));
 
-    static Model Boat() => Hull(new(32, 12, 14), 0x3C88B0).Block(new(-10, 0, 6), new(5, 19, 1.6f), Wood).Block(new(10, 0, 6), new(5, 19, 1.6f), Wood)
+    public static Model Boat() => Hull(new(32, 12, 14), 0x3C88B0).Block(new(-10, 0, 6), new(5, 19, 1.6f), Wood).Block(new(10, 0, 6), new(5, 19, 1.6f), Wood)
         .Rod(new(-16, 4, 9), new(14, -15, 11), .9f, Rope).Ball(new(16, -16, 11), new Vector3(5, 2.4f, .7f), Rope, yaw: -32).Block(new(-31, 0, 4), new(2.4f, 2.4f, 11), Beam);
 
-    static Model Wreck()
+    public static Model Wreck()
     {
         var ship = Hull(new(45, 20, 34), 0x8C4438).Cut(new Model().Box(new(10, -18, 22), new(22, 18, 22), Beam, 0, 20))
             .Rod(new(-6, 0, 0), new(-6, 0, 72), 2.6f, 1.8f, Beam).Rod(new(-24, -2, 62), new(14, -2, 60), 1.3f, Beam).Rod(new(-38, 0, 20), new(-56, 0, 31), 1.8f, Beam)

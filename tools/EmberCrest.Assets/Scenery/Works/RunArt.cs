@@ -68,7 +68,7 @@ public sealed class RunArt : IFamily
         return stakes;
     }
 
-    static Model Aqueduct() => new Model().Block(default, new(Tile + .6f, 14, 58), s_sandstone, .2f).Cut(Arch(16, 45, 30, Stone).Turned(Side))
+    public static Model Aqueduct() => new Model().Block(default, new(Tile + .6f, 14, 58), s_sandstone, .2f).Cut(Arch(16, 45, 30, Stone).Turned(Side))
         .Block(new(0, 0, 56), new(Tile + .6f, 18, 7), Dressed, .2f).Block(new(0, 0, 62), new(Tile + 1.4f, 11, 1.4f), s_channel, .1f);
 
     static Model Track()

@@ -22,14 +22,14 @@ public sealed class StrongholdArt : IFamily
         .Drum(new(0, 0, height - 2), radius, radius + 2.5f, 5, Dressed).Join(Spire(radius + 4.5f, radius * 2.2f, roof), new(0, 0, height))
         .Join(Lancet(12), Dice.Round(215, radius - .3f, height - 22), yaw: 35);
 
-    static Model Keep() => Battlemented(new(72, 72, 56), Stone)
+    public static Model Keep() => Battlemented(new(72, 72, 56), Stone)
         .Join(new Model().Block(default, new(38, 38, 38), Stone).Join(Lancet(), new(-19, 0, 14)).Join(Lancet(), new(0, -19, 14), yaw: Side)
             .Block(new(0, 0, 35), new(42, 42, 4), Dressed).Join(Spire(29, 30, Slate), new(0, 0, 38)), new(8, 8, 56))
         .Join(Turret(11, 66, 0xC0B8B0, Slate), new(-33, 33, 0)).Join(Turret(11, 66, 0xC0B8B0, Slate), new(33, -33, 0))
         .Join(Door(22, 32), new(-38, -4, 0)).Join(Hanging(OurBlue), new(-37, -27, 49)).Join(Lancet(11), new(-36, -4, 38))
         .Join(Hanging(OurBlue), new(-6, -37, 49), yaw: Side).Join(Lancet(), new(-24, -36, 24), yaw: Side).Join(Lancet(), new(11, -36, 24), yaw: Side);
 
-    static Model Hall()
+    public static Model Hall()
     {
         var plaster = Plaster(0xF6E6C4);
         var hall = new Model().Block(default, new(76, 70, 32), Stone).Join(Framed(new(80, 74, 28), plaster), new(0, 0, 32))
@@ -48,7 +48,7 @@ public sealed class StrongholdArt : IFamily
     static Model Clock() => new Model().Drum(default, 9, 9, 2.4f, Surfaces.Brass, 90).Drum(default, 7.4f, 7.4f, 3, Paint.Flat(0xFFF6E0), 90)
         .Rod(new(-1.8f, 0, 0), new(-1.8f, 0, 5.5f), .7f, Surfaces.Hollow).Rod(new(-1.8f, 0, 0), new(-1.8f, -3.6f, -1.5f), .7f, Surfaces.Hollow);
 
-    static Model Gatehouse()
+    public static Model Gatehouse()
     {
         var gate = Battlemented(new(62, 66, 60), Stone).Moved(new(8, 0, 0))
             .Join(Arch(34, 43, 3, Dressed), new(-23, 0, 0)).Join(Arch(27, 39, 4, Surfaces.Hollow), new(-23, 0, 0))
@@ -63,7 +63,7 @@ public sealed class StrongholdArt : IFamily
         return gate;
     }
 
-    static Model Citadel()
+    public static Model Citadel()
     {
         const int Marble = 0xE4DCCC;
         var citadel = Battlemented(new(72, 72, 46), Surfaces.Masonry(Marble)).Join(Battlemented(new(46, 46, 36), Surfaces.Masonry(Marble)), new(4, 4, 46))
@@ -80,7 +80,7 @@ public sealed class StrongholdArt : IFamily
         return citadel;
     }
 
-    static Model Belfry()
+    public static Model Belfry()
     {
         var stone = Surfaces.Masonry(0xD4C0A0);
         var church = new Model().Block(new(14, 0, 0), new(56, 72, 36), stone).Join(Roof(66, 52, 26, Tiles(Slate), stone), new(14, 0, 36), yaw: Side)

@@ -21,14 +21,14 @@ public sealed class WorkplaceArt : IFamily
         shop.Building("Hearth", Basalt, Hearth, time => Stirrings.Fire(time, 3.7f).Moved(new(0, 0, 44)));
     }
 
-    static Model Mill() => RoundTower(38, 35, 24, 0xB8B0AC)
+    public static Model Mill() => RoundTower(38, 35, 24, 0xB8B0AC)
         .Drum(new(0, 0, 57), 33, 23, 66, Plaster(0xF6E8CC)).Ring(new(0, 0, 25), 34.5f, 2, Beam).Ring(new(0, 0, 60), 27.8f, 1.3f, Beam)
         .Join(Spire(29, 34, Terracotta), new(0, 0, 88)).Join(Door(15, 25), Dice.Round(255, 37.5f), yaw: 75)
         .Join(Window(), Dice.Round(265, 30.5f, 44), yaw: 85).Join(Window(), Dice.Round(200, 30.5f, 44), yaw: 20)
         .Join(Window().Scaled(.8f), Dice.Round(260, 26, 73), yaw: 80).Tube(new(0, 0, 88), Dice.Round(195, 38, 88), 4, 3, Beam)
         .Join(ClutterArt.Sacks(), new(-34, -30, 0)).Join(ClutterArt.Barrel(), new(24, -37, 0));
 
-    static Model Sails(float time)
+    public static Model Sails(float time)
     {
         var cloth = Paint.Patterned(p => Paint.Rgb(Grain.Frac(p.Z / 8.4f + .55f) < .12f || Abs(p.Y) < .4f ? 0xA87444 : 0xFFF6E0));
         var sail = new Model().Block(default, new(2.4f, 2.6f, 56), Beam).Block(new(0, 8, 13), new(1, 15, 42), cloth, .3f);
@@ -38,7 +38,7 @@ public sealed class WorkplaceArt : IFamily
         return new Model().Join(sails, Dice.Round(195, 39, 88), yaw: 15);
     }
 
-    static Model Crane()
+    public static Model Crane()
     {
         Vector3 top = new(10, 8, 118), tip = new(-42, 34, 104), heel = new(26, 0, 92);
         var crane = new Model().Block(default, new(84, 84, 7), Stone.Shaded(.9f))
@@ -54,7 +54,7 @@ public sealed class WorkplaceArt : IFamily
         return crane.Drum(new(12, -41, 28), 7, 7, 2.5f, Surfaces.Brass, roll: 90, teeth: 10);
     }
 
-    static Model Lodge()
+    public static Model Lodge()
     {
         var lodge = new Model().Block(default, new(78, 72, 10), Stone.Shaded(.85f)).Join(HouseArt.LogWalls(74, 68, 6), new(0, 0, 10))
             .Join(Roof(74, 70, 42, HouseArt.SnowCover, Surfaces.Planks(0xA87444), 7), new(0, 0, 46))
@@ -65,7 +65,7 @@ public sealed class WorkplaceArt : IFamily
         return lodge;
     }
 
-    static Model Lighthouse()
+    public static Model Lighthouse()
     {
         var stripes = Paint.Patterned(p => Paint.Rgb(Grain.Frac(p.Z / 40 + .1f) < .5f ? 0xF8F0E0 : 0xD8483C));
         var house = Framed(new(38, 34, 27), Plaster(0xF8F0E0)).Join(Roof(38, 34, 16, Tiles(0x4870B0), Plaster(0xF8F0E0)), new(0, 0, 27))
@@ -79,7 +79,7 @@ public sealed class WorkplaceArt : IFamily
             .Join(ClutterArt.Barrel(), new(-26, -26, 8));
     }
 
-    static Model StiltHouse()
+    public static Model StiltHouse()
     {
         var house = HouseArt.OnStilts(80, 26).Join(HouseArt.Shanty(58, 60, 36), new(7, 6, 26))
             .Rod(new(-38, -38, 26), new(-38, -38, 62), 1.3f, Beam).Ball(new(-38, -38, 64), 4, Paint.Flat(0xC8F078, 0, 1))
@@ -90,7 +90,7 @@ public sealed class WorkplaceArt : IFamily
             .Spar(new(-38, -38, 2), new(0, -38, 22), 2.4f, Beam).Spar(new(38, -38, 2), new(0, -38, 22), 2.4f, Beam);
     }
 
-    static Model Furnace() => new Model().Block(default, new(82, 82, 6), Stone.Shaded(.7f))
+    public static Model Furnace() => new Model().Block(default, new(82, 82, 6), Stone.Shaded(.7f))
         .Block(default, new(68, 68, 48), Surfaces.Courses(Brick, 8, 4.5f, .6f), 2).Block(new(0, 0, 46), new(72, 72, 5), Surfaces.Iron)
         .Ball(new(-4, -4, 50), new Vector3(28, 28, 25), Surfaces.Plates(0xC8703A)).Drum(new(-4, -4, 76), 8, 8, 6, Surfaces.Brass)
         .Join(RoundTower(14, 10, 64, Brick), new(16, 16, 50)).Drum(new(16, 16, 114), 12, 13, 5, Surfaces.Iron).Drum(new(16, 16, 116), 9, 9, 2, Surfaces.Hollow)
@@ -99,7 +99,7 @@ public sealed class WorkplaceArt : IFamily
         .Drum(new(11, -36, 17), 9, 9, 3, Surfaces.Copper, roll: 90, teeth: 8)
         .Rod(new(26, -38, 4), new(26, -38, 58), 4, Surfaces.Copper).Rod(new(26, -38, 58), new(10, -16, 60), 4, Surfaces.Copper);
 
-    static Model Hearth()
+    public static Model Hearth()
     {
         var hearth = RoundTower(45, 44, 8, Basalt).Join(RoundTower(37, 36, 16, Basalt)).Join(RoundTower(22, 19, 32, Basalt))
             .Drum(new(0, 0, 17), 33, 33, 3, Surfaces.Brass, teeth: 20)
