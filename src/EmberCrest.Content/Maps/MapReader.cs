@@ -48,7 +48,9 @@ internal sealed partial class MapReader
         var buildings = Features(everyDay).Select(feature => feature.Building).OfType<SceneryPiece>().ToList();
         _free.ExceptWith(buildings.SelectMany(building => building.Footprint));
 
-        ReadRoutes(new RoutePlanner(ground, _free));
+        // Routes end beside the people they lead to, as nobody can walk onto their tiles.
+        var wards = Features(everyDay).Where(feature => feature.Kind == MapFeatureKind.Protect).Select(ward => ward.Tiles[0]);
+        ReadRoutes(new RoutePlanner(ground, _free.Except(wards).ToHashSet()));
         var days = _days.ConvertAll(day => ReadDay(day[0], [.. everyDay, .. day.Skip(1)]));
         return new MapFile(ground, buildings, ReadBuildArea(days), days);
     }

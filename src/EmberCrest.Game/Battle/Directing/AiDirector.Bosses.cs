@@ -20,10 +20,13 @@ public sealed partial class AiDirector
 
     private bool _hasBossSpawned;
 
+    /// <summary>The boss of a day of the story and the index of the route that it takes; none on other days.</summary>
+    public static (string Name, int Route)? BossOf(int day) => s_storyBosses.TryGetValue(day, out var boss) ? boss : null;
+
     private IEnumerator<Wait> SpawnBossForTheDay()
     {
         yield return Wait.Seconds(AiConstants.BOSS_SPAWN_DELAY);
-        if (s_storyBosses.TryGetValue(_currentDay, out var boss))
+        if (BossOf(_currentDay) is { } boss)
             ReleaseBoss(boss.Name, boss.Route, false);
     }
 
