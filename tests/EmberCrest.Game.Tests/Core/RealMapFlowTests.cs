@@ -5,6 +5,14 @@ namespace EmberCrest.Game.Tests.Core;
 
 public class RealMapFlowTests
 {
+    [Fact]
+    public void The_endless_defence_has_turrets_even_when_the_current_save_is_a_new_game()
+    {
+        using var game = Playthrough.InBuildPhase(new() { Checkpoint = 1, Endless = true });
+
+        Assert.Equal(["Cannon01", "Cannon03"], ProgressionManager.Instance.TurretTypes);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]

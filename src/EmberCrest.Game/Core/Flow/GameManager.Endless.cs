@@ -3,6 +3,9 @@ namespace EmberCrest.Game.Core.Flow;
 // The endless defence: its waves, and what is carried from one to the next.
 public sealed partial class GameManager
 {
+    /// <summary>The first checkpoint past the story's first defence map.</summary>
+    public const int EndlessUnlockCheckpoint = 29;
+
     private const int WavesPerBoss = 3;
 
     /// <summary>The story maps that are played by the rules of the endless defence.</summary>

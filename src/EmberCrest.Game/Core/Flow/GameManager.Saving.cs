@@ -125,7 +125,7 @@ public sealed partial class GameManager
         if (CameToCreditsFromMenu || IsMeriselDefenseMode || !IsResumable(CurrentState))
             return;
 
-        if (CurrentCheckpoint > StoryDefenseCheckpoints[0])
+        if (CurrentCheckpoint >= EndlessUnlockCheckpoint)
             Settings.SetInt(SettingKeys.DefenseModeUnlocked, 1);
 
         // A defence map lends the player its own purse; afterwards he has what he came with.

@@ -89,6 +89,10 @@ public sealed class ProgressionManager : Component
     public void UnlockDay()
     {
         var checkpoint = GameManager.Instance.CurrentCheckpoint;
+
+        // The endless defence stays open when a new game is begun, and must not be left without a turret by it.
+        if (GameManager.Instance.IsMeriselDefenseMode)
+            checkpoint = Math.Max(checkpoint, GameManager.EndlessUnlockCheckpoint);
         FirstTimeUnlocks.Clear();
         Unlock(TurretTypes, TurretSchedule, checkpoint, announce: true);
         Unlock(TrapTypes, TrapSchedule, checkpoint, announce: true);
