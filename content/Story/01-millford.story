@@ -1,8 +1,4 @@
 // One wall, one missing plank, and the clockwork that carried it off.
-cast Pip CWSoldier
-cast Wren Child
-cast Hob Guard
-cast Dunn Guard
 
 scene 2 Yard
 Miller at 2,0

@@ -1,7 +1,4 @@
 // Orvella can tell where the raids will fall, and the first person to listen to her is Marshal Vorsk.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
 cast Quarryman Miner
 
 scene 30 Causeway road

@@ -1,9 +1,4 @@
 // The short way to the Crest is shut, and the party learns who is at the other end of it.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
-cast Herder Farmer
-cast Innkeeper Smith
 
 scene 60 Foothills square
 prop Scrap 5,0

@@ -1,11 +1,5 @@
 // Across the desert to forty unopened letters, and on to the makers' city.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
-cast Treasurer Elder
 cast Clerk Guard
-cast Forester Farmer
-cast Wren Child
 
 scene 89 Dunes square
 prop Sacks 5,2

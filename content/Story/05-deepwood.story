@@ -1,8 +1,4 @@
 // Tavrin mends one thing too many, loses everyone, and finds out what he cannot manage.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
-cast Forester Farmer
 
 scene 117 Deepwood square
 prop Stump 5,1

@@ -1,7 +1,4 @@
 // Three friends take the long way round, and two messengers change sides.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
 cast Sergeant SwordKnight_Enemy
 
 scene 150 Holdfast square

@@ -1,8 +1,4 @@
 // The bills go out, and everybody comes to pay.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
-cast Wren Child
 cast Quarryman Miner
 
 scene 181 Belfry square
@@ -278,7 +274,8 @@ Pip walks 1,-1
 Pip: Ti... ck.
 : It has been oiled, sheltered and carried for a thousand miles. It is the driest plank in the realm.
 Tavrin: Nobody's ordering you, Pip. And that wall will never match.
-Pip acts & sound PlaceWood
+Pip acts
+Pip becomes PipUnladen & sound PlaceWood
 Pip falls
 music tense
 BossVorsk enters right 7,0

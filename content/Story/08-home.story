@@ -1,9 +1,5 @@
 // After the fire: who ends up where, and the bill.
-cast Pip CWSoldier
-cast Hob Guard
-cast Dunn Guard
-cast Wren Child
-cast Innkeeper Smith
+cast Pip PipUnladen
 
 scene 219 Crest home
 light fire

@@ -12,6 +12,7 @@ public enum BeatKind
     Back,
     Leave,
     Vanish,
+    Become,
     Face,
     Act,
     Fall,

@@ -106,6 +106,7 @@ internal sealed partial class StoryReader
             ("!" or "?" or "...", []) => beat with { Word = verb },
             ("enters", [var origin]) => beat with { Kind = BeatKind.Enter, Origin = Place(origin) },
             ("enters", [var origin, var place]) => beat with { Kind = BeatKind.Enter, Origin = Place(origin), Place = Place(place) },
+            ("becomes", [var figure]) => beat with { Kind = BeatKind.Become, Word = figure },
             ("appears", ["at", var place]) => beat with { Kind = BeatKind.Appear, Place = Place(place) },
             (_, [var place]) when Moves.TryGetValue(verb, out var move) => beat with { Kind = move, Place = Place(place) },
             (_, []) when Gestures.TryGetValue(verb, out var gesture) => beat with { Kind = gesture },

@@ -110,6 +110,10 @@ internal sealed partial class StoryDirector
             case BeatKind.Rise:
                 track.Then(new Call(() => actor.Animator.Play(StoryActor.IdleState)), Hop(actor, 4));
                 break;
+            case BeatKind.Become:
+                CheckFigure(beat.Word!, beat.Line);
+                track.Do(() => actor.Animator.Clips = "Figures/" + beat.Word);
+                break;
             case BeatKind.Hop:
                 track.Then(Hop(actor, 11));
                 break;

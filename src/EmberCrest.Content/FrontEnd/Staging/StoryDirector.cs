@@ -96,9 +96,9 @@ internal sealed partial class StoryDirector(Screenplay play)
                 MakeApproachable(actor);
             }
 
-            if (actor.Hero is null && !Resources.HasFrames($"Figures/{role.Figure}/Idle_Front"))
+            if (actor.Hero is null)
             {
-                Report(role.Line, $"There is no figure called {role.Figure}.");
+                CheckFigure(role.Figure, role.Line);
             }
         }
 
@@ -109,6 +109,14 @@ internal sealed partial class StoryDirector(Screenplay play)
             { Kind: BeatKind.Enter or BeatKind.Appear } when role.Name != Role.Hero => 4,
             _ => role.Name == Role.Hero ? 1 : 2,
         };
+    }
+
+    private void CheckFigure(string figure, int line)
+    {
+        if (!Resources.HasFrames($"Figures/{figure}/Idle_Front"))
+        {
+            Report(line, $"There is no figure called {figure}.");
+        }
     }
 
     private void BuildCamera()
