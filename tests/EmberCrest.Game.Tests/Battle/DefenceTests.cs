@@ -27,7 +27,7 @@ public class DefenceTests
         foreach (var kind in s_kinds)
         {
             var isTrap = defence.StartsWith("Trap", StringComparison.Ordinal);
-            var unit = arena.Dummy("CW" + kind, isTrap ? 0 : -4, 0);
+            var unit = arena.Dummy("CW" + kind, isTrap ? -1 : -4, 0);
             (unit as AiBurrower)?.BurrowDown(true);
             var (blow, wasInvisible) = (unit.attackDamage, unit.IsInvisible);
             var prop = arena.Put(defence, 0, 0);

@@ -27,6 +27,22 @@ public class LostTargetTests
     }
 
     [Fact]
+    public void Everyone_marches_on_after_a_pause()
+    {
+        using var arena = new Arena();
+        var names = new[] { "CWSoldier", "CWArcher", "CWBrute", "CWFlyer", "CWMage", "BossWarMachine", "BossVorsk" };
+        var units = names.Select(name => arena.March(name, y: -6)).ToList();
+        arena.Game.Wait(1);
+
+        arena.Game.Press(Key.Escape);
+        arena.Game.Wait(1);
+        Assert.Equal(0, Clock.Scale);
+        arena.Game.Press(Key.Escape);
+
+        arena.Game.WaitUntil(() => units.All(unit => unit.isoObject.Tile.X > 10));
+    }
+
+    [Fact]
     public void A_healer_marches_on_when_the_unit_that_it_followed_is_gone()
     {
         using var arena = new Arena();

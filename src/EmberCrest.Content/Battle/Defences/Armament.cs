@@ -8,6 +8,9 @@ public static class Armament
 {
     private const float FiringSeconds = 0.45f;
 
+    /// <summary>Between a tile's half width and its half height, because a circle on screen stands for one on the ground.</summary>
+    private const float UnitsPerTile = 12;
+
     private static readonly Vector2 s_footprintMiddle = new(0, 16);
 
     private static readonly (string Way, Vector2 Muzzle)[] s_guns =
@@ -26,6 +29,17 @@ public static class Armament
         [PropType.Helper03] = HelperConstants.HELPER_RANGE_UP_RADIUS,
         [PropType.Helper04] = HelperConstants.HELPER_DAMAGE_UP_RADIUS,
         [PropType.Helper05] = HelperConstants.HELPER_DURATION_UP_RADIUS,
+    };
+
+    /// <summary>In tiles from the middle of the plate, so that a trap also catches those who only brush past it.</summary>
+    private static readonly Dictionary<PropType, float> s_trapReaches = new()
+    {
+        [PropType.Trap01_Poison] = TrapConstants.TRAP_POISON_RADIUS,
+        [PropType.Trap02_Freeze] = TrapConstants.TRAP_FREEZE_RADIUS,
+        [PropType.Trap03_Weaken] = TrapConstants.TRAP_WEAKEN_RADIUS,
+        [PropType.Trap04_Silence] = TrapConstants.TRAP_SILENCE_RADIUS,
+        [PropType.Trap05_UGAttack] = TrapConstants.TRAP_UGATTACK_RADIUS,
+        [PropType.Trap06_Splash] = TrapConstants.TRAP_SPLASHDMG_RADIUS,
     };
 
     /// <summary>The reach of a turret or helper. Zero for anything else.</summary>
@@ -143,6 +157,7 @@ public static class Armament
         Picture(root).Add(new Animator { Graph = graph, Clips = $"Props/{type}" });
 
         trap.soundEffect = BattleRig.Sfx("Trap" + type.ToString().Split('_')[1]);
+        root.Add(new CircleCollider { Radius = s_trapReaches[type] * UnitsPerTile, Offset = s_footprintMiddle, IsTrigger = true });
         root.Add(trap);
     }
 
