@@ -33,7 +33,7 @@ public static class GroundScene
         var scenery = SceneObject.Create("Scenery");
         Currents.AddTo(scenery, ground);
         foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)).Concat(Bridges.Rails(ground)))
-            AddScenery(scenery, piece, inTheWay: piece.Kind.Blocks && piece.Footprint.Any(ground.Walkable.Contains));
+            AddScenery(scenery, piece, ground);
         return map;
     }
 
@@ -45,11 +45,12 @@ public static class GroundScene
         root.Add(new PolygonCollider { Points = MapGeometry.Outline(Vector2.Zero, footprint) });
     }
 
-    private static void AddScenery(SceneObject parent, SceneryPiece piece, bool inTheWay)
+    private static void AddScenery(SceneObject parent, SceneryPiece piece, Ground ground)
     {
         var root = parent.AddChild(piece.Kind.Name, MapGeometry.ToScreen(piece.Corner));
         piece.ShowOn(root);
-        if (!inTheWay)
+        Currents.AddLightPool(root, piece, ground.Land);
+        if (!piece.Kind.Blocks || !piece.Footprint.Any(ground.Walkable.Contains))
         {
             root.Add(new DepthBox { Size = piece.Kind.Footprint });
             return;

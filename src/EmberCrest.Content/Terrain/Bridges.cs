@@ -24,7 +24,7 @@ public static class Bridges
 
     /// <summary>Each rail belongs to the wet tile beside the deck, so that it sorts correctly against those who cross.</summary>
     public static IEnumerable<SceneryPiece> Rails(Ground ground) =>
-        from tile in ground.Walkable
+        from tile in ground.TilesInView
         where ground.TerrainAt(tile) == TerrainKind.Bridge
         from side in Sides
         where ground.TerrainAt(tile + side.Step) >= TerrainKind.Water

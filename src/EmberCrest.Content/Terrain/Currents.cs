@@ -1,21 +1,18 @@
 namespace EmberCrest.Content.Terrain;
 
-/// <summary>Sets water and lava moving, with small looping pictures laid over the painted ground.</summary>
+/// <summary>Brings the painted ground to life with small pictures laid over it: moving water and lava, and pools of light.</summary>
 public static class Currents
 {
     private const int WaveDirections = 8;
 
     public static void AddTo(SceneObject parent, Ground ground)
     {
-        var foam = LandPalette.Of(ground.Land).Foam;
-        var tint = new Colour(foam.X, foam.Y, foam.Z, 1);
-        foreach (var tile in MapGeometry.Block(new Vector2(-MapGeometry.TilesAcross / 2), new Vector2(MapGeometry.TilesAcross)))
+        var tint = Pigment.ToColour(LandPalette.Of(ground.Land).Foam, 1);
+        foreach (var tile in ground.TilesInView)
         {
             var liquid = ground.TerrainAt(tile);
             float chance = MapGeometry.Chance(tile, ground.Seed + 30);
-            if (liquid < TerrainKind.Water || chance > 0.45f || !ground.Bounds.Contains(MapGeometry.ToScreen(tile)))
-                continue;
-            if (Around(tile, 1).Any(near => ground.TerrainAt(near) != liquid))
+            if (liquid < TerrainKind.Water || chance > 0.45f || Around(tile, 1).Any(near => ground.TerrainAt(near) != liquid))
                 continue;
 
             var shoreward = Around(tile, 2).Where(near => ground.TerrainAt(near) is not (TerrainKind.Water or TerrainKind.Bridge))
@@ -27,6 +24,22 @@ public static class Currents
             else if (chance < 0.24f)
                 Add(parent, tile, chance < 0.02f ? "Rings" : chance < 0.07f ? "Sparkle" : "Ripple", tint);
         }
+    }
+
+    /// <summary>In a dark land, lays a pool of light round a piece that shines.</summary>
+    public static void AddLightPool(SceneObject root, SceneryPiece piece, Land land)
+    {
+        if (piece.Kind.Lights.Length == 0 || LandPalette.Of(land).LightPools is not (> 0 and var strength))
+            return;
+
+        root.AddChild("Light", MapGeometry.ToScreen(piece.Kind.Footprint / 2)).Add(new SpriteRenderer
+        {
+            Sprite = Resources.Sprite("Currents/LightPool"),
+            SortingLayer = SortingLayers.Ground,
+            Order = 3,
+            Additive = true,
+            Colour = Pigment.ToColour(Pigment.Rgb(piece.Kind.Lights[piece.PictureNumber % piece.Kind.Lights.Length]), strength),
+        });
     }
 
     private static IEnumerable<Vector2> Around(Vector2 tile, int reach) =>

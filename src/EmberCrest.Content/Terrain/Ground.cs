@@ -24,6 +24,11 @@ public sealed class Ground
 
     public Rect Bounds => Rect.Around(Vector2.Zero, Size);
 
+    /// <summary>The tiles that its picture shows, and a few beyond.</summary>
+    public IEnumerable<Vector2> TilesInView => MapGeometry
+        .Block(new Vector2(-MapGeometry.TilesAcross / 2), new Vector2(MapGeometry.TilesAcross))
+        .Where(tile => Bounds.Expanded(MapGeometry.TileSize).Contains(MapGeometry.ToScreen(tile)));
+
     /// <summary>Varies noise and scattering from ground to ground.</summary>
     public int Seed => Name.Aggregate(0, (seed, letter) => (seed * 31 + letter) & 0xFFFFFF);
 

@@ -34,28 +34,28 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
 
     private static Growth InTheWild(Land land) => land switch
     {
-        Land.Farmland => Of(0.62f, "Tree*8 Poplar*3 Orchard*4 Haystack Sunflowers*2"),
+        Land.Farmland => Of(0.62f, "Tree*8 Poplar*3 Orchard*5 Haystack Sunflowers"),
         Land.Village => Of(0.68f, "Tree*8 Birch*3 Blossom*3 Orchard*2 Sapling"),
         Land.RiverFort => Of(0.72f, "Tree*7 Pine*4 Willow*2 Sapling*2 Log"),
         Land.River => Of(0.68f, "Birch*5 Willow*3 AutumnTree*6 Tree*2 Sapling*2"),
         Land.Rock => Of(0.62f, "Crag*7 Pine*5 Sapling*2 DeadTree"),
-        Land.Town => Of(0.8f, "TownHouse*14 Poplar Blossom"),
+        Land.Town => Of(0.85f, "TownHouse*14 Poplar Blossom Tree"),
         Land.Snow => Of(0.72f, "SnowPine*10 SnowSapling*3 SnowCrag*2 IceShard"),
         Land.Cave => Of(0.75f, "CaveCrag*5 Stalagmite*6 Crystal*3 GlowCap*2"),
-        Land.Desert => Of(0.5f, "SandCrag*8 Cactus*7 Palm DeadTree Bones"),
+        Land.Desert => Of(0.5f, "SandCrag*14 Cactus*10 Palm*2 DeadTree Bones"),
         Land.Forest => Of(0.8f, "GiantTree*4 Tree*5 Pine*5 Sapling*2 Log Column"),
         Land.Beach => Of(0.62f, "Palm*8 Crag"),
         Land.Swamp => Of(0.66f, "SwampTree*7 DeadTree*3 GlowCap*2 Mushroom Log"),
-        _ => Of(0.6f, "LavaCrag*8 BurntTree*4 EmberShard*2 Vent"),
+        _ => Of(0.6f, "LavaCrag*10 BurntTree*4 EmberShard Vent"),
     };
 
     private static Growth OnCliffs(Land land) => land switch
     {
-        Land.Snow => Of(0.35f, "SnowPine*2 SnowSapling*2 SnowRock SnowCrag"),
-        Land.Cave => Of(0.4f, "Stalagmite*3 CaveRock*2 Crystal*2 CaveCrag"),
+        Land.Snow => Of(0.5f, "SnowPine*3 SnowSapling*2 SnowRock SnowCrag"),
+        Land.Cave => Of(0.55f, "Stalagmite*5 CaveRock*2 Crystal CaveCrag*3"),
         Land.Desert => Of(0.25f, "SandRock*3 Cactus DryBush*2 SandCrag"),
-        Land.Volcano => Of(0.3f, "LavaRock*4 EmberShard*2 Vent LavaCrag*2"),
-        Land.Rock => Of(0.35f, "Rock*3 Pine*2 Sapling*2 DryBush*2 Crag"),
+        Land.Volcano => Of(0.45f, "LavaRock*5 EmberShard Vent LavaCrag*5 BurntTree"),
+        Land.Rock => Of(0.6f, "Rock*2 Pine*4 Sapling*2 DryBush*2 Crag"),
         Land.Beach => Of(0.3f, "Palm*2 Rock Agave"),
         _ => Of(0.4f, "Pine*2 Sapling*2 Bush*3 MossRock*2"),
     };

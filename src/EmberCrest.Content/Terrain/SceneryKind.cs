@@ -15,6 +15,9 @@ public sealed record SceneryKind(string Name, int Wide, int Deep, float Height)
     /// <summary>How many pictures it has: Name, Name_2, Name_3 and so on.</summary>
     public int Variants { get; init; } = 1;
 
+    /// <summary>The colour of the light that each variant sheds, if it shines.</summary>
+    public int[] Lights { get; init; } = [];
+
     /// <summary>It runs from cell to cell like a fence, with the pictures Name_X and Name_Y for straight stretches.</summary>
     public bool Joins { get; init; }
 

@@ -3,6 +3,8 @@ namespace EmberCrest.Content.Terrain;
 /// <summary>Everything that a map can stand on its ground.</summary>
 public static class SceneryKinds
 {
+    private const int Firelight = 0xF07020;
+
     /// <summary>What <c>capture</c> can name. Each stands on 2x2 tiles.</summary>
     public static readonly IReadOnlyList<string> Captures = ["Beacon", "Cage", "Valve", "Flag", "Obelisk", "Bell"];
 
@@ -31,7 +33,7 @@ public static class SceneryKinds
         new("Cactus", 1, 1, 52) { Variants = 3 },
         new("Agave", 1, 1, 26) { Variants = 2 },
         new("Mushroom", 1, 1, 32) { Variants = 2 },
-        new("GlowCap", 1, 1, 40) { Variants = 2 },
+        new("GlowCap", 1, 1, 40) { Variants = 2, Lights = [0x30B8D0, 0x9858E0] },
         new("Stump", 1, 1, 20),
         new("Log", 2, 1, 26),
         new("Reeds", 1, 1, 32) { Variants = 2, Blocks = false },
@@ -55,10 +57,10 @@ public static class SceneryKinds
         new("CaveCrag", 2, 2, 68) { Variants = 3 },
         new("LavaCrag", 2, 2, 68) { Variants = 3 },
         new("Stalagmite", 1, 1, 56) { Variants = 3 },
-        new("Crystal", 1, 1, 40) { Variants = 3 },
+        new("Crystal", 1, 1, 40) { Variants = 3, Lights = [0x30A0E8, 0xA050E8, 0x30C898] },
         new("IceShard", 1, 1, 40) { Variants = 2 },
-        new("EmberShard", 1, 1, 40) { Variants = 2 },
-        new("Vent", 1, 1, 36) { FramesPerSecond = 8 },
+        new("EmberShard", 1, 1, 40) { Variants = 2, Lights = [Firelight] },
+        new("Vent", 1, 1, 36) { FramesPerSecond = 8, Lights = [Firelight] },
         new("Bones", 2, 1, 32),
         new("Blocks", 2, 2, 44),
         new("Column", 1, 1, 60) { Variants = 3 },
@@ -89,7 +91,7 @@ public static class SceneryKinds
         new("Scarecrow", 1, 1, 52),
         new("Woodpile", 2, 1, 32),
         new("Signpost", 1, 1, 44),
-        new("Lamp", 1, 1, 58),
+        new("Lamp", 1, 1, 58) { Lights = [0xFFC060] },
         new("Anvil", 1, 1, 28),
         new("WeaponRack", 2, 1, 44),
         new("Dummy", 1, 1, 46),
@@ -106,8 +108,8 @@ public static class SceneryKinds
         new("Yurt", 3, 3, 70) { Variants = 2 },
         new("Banner", 1, 1, 70) { FramesPerSecond = 8 },
         new("RedBanner", 1, 1, 70) { FramesPerSecond = 8 },
-        new("Brazier", 1, 1, 42) { FramesPerSecond = 10 },
-        new("Campfire", 1, 1, 28) { FramesPerSecond = 10 },
+        new("Brazier", 1, 1, 42) { FramesPerSecond = 10, Lights = [Firelight] },
+        new("Campfire", 1, 1, 28) { FramesPerSecond = 10, Lights = [Firelight] },
         new("Fountain", 2, 2, 50) { FramesPerSecond = 10 },
         new("Gear", 2, 1, 56) { FramesPerSecond = 8 },
         new("Boiler", 2, 2, 80),

@@ -5,13 +5,18 @@ public sealed record SceneryPiece(SceneryKind Kind, Vector2 Corner, string Varia
 {
     public IEnumerable<Vector2> Footprint => MapGeometry.Block(Corner, Kind.Footprint);
 
+    /// <summary>From 0 to 1: the deep wilderness is dimmed, which leads the eye to where the play is.</summary>
+    public float Gloom { get; init; }
+
     /// <summary>Of a kind with several pictures, the place decides which one shows.</summary>
-    public string Picture => Kind.PictureNumber((int)(MapGeometry.Chance(Corner, 77) * Kind.Variants)) + Variant;
+    public int PictureNumber => (int)(MapGeometry.Chance(Corner, 77) * Kind.Variants);
+
+    public string Picture => Kind.PictureNumber(PictureNumber) + Variant;
 
     /// <summary>Gives an object the piece's picture.</summary>
     public void ShowOn(SceneObject holder)
     {
-        var renderer = holder.Add(new SpriteRenderer());
+        var renderer = holder.Add(new SpriteRenderer { Colour = new Colour(1 - 0.3f * Gloom, 1 - 0.25f * Gloom, 1 - 0.16f * Gloom, 1) });
         if (Kind.LiesFlat)
             (renderer.SortingLayer, renderer.Order) = (SortingLayers.Ground, 2);
 

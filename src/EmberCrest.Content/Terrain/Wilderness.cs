@@ -7,6 +7,9 @@ public sealed class Wilderness
     private const float AllowedOverhang = 16;
 
     private const float TallestScenery = 160;
+    private const int TilesToFullGloom = 8;
+
+    private static readonly Vector2[] Compass = [.. MapGeometry.Block(-Vector2.One, new Vector2(3))];
 
     private readonly Ground _ground;
     private readonly Rect _area;
@@ -33,14 +36,12 @@ public sealed class Wilderness
         return wilderness._pieces;
     }
 
-    private static IEnumerable<Vector2> Square(int across) => MapGeometry.Block(new Vector2(-across / 2), new Vector2(across));
-
     private void Scatter(TerrainKind terrain, Growth growth, int seed)
     {
         if (growth.Density == 0)
             return;
 
-        foreach (var cell in Square(MapGeometry.TilesAcross / 2))
+        foreach (var cell in MapGeometry.Block(new Vector2(-MapGeometry.TilesAcross / 4), new Vector2(MapGeometry.TilesAcross / 2)))
         {
             var jitter = new Vector2(MapGeometry.Chance(cell, seed + 1), MapGeometry.Chance(cell, seed + 2));
             if (MapGeometry.Chance(cell, seed) < growth.Density)
@@ -51,7 +52,7 @@ public sealed class Wilderness
     /// <summary>Thickens the edge of the wilderness, so that the player sees where the way ends.</summary>
     private void Line(Growth growth, int seed)
     {
-        foreach (var tile in Square(MapGeometry.TilesAcross))
+        foreach (var tile in _ground.TilesInView)
         {
             if (MapGeometry.Chance(tile, seed) < growth.Density && IsBeside(tile, 1, kind => kind < TerrainKind.Wild))
                 Plant(tile, TerrainKind.Wild, growth, seed);
@@ -63,12 +64,12 @@ public sealed class Wilderness
         if (_ground.TerrainAt(tile) != terrain || !_area.Contains(MapGeometry.ToScreen(tile)) || !HasFooting(tile, terrain))
             return;
 
-        float headroom = Headroom(tile);
-        var choices = growth.Kinds.Where(kind => kind.Height <= headroom && HasRoom(kind, tile, terrain)).ToList();
-        if (choices.Count == 0)
+        // One draw only: drawing until something fits would line every edge with the few low kinds.
+        var kind = growth.Kinds[(int)(MapGeometry.Chance(tile, seed + 3) * growth.Kinds.Length)];
+        if (!HasRoom(kind, tile, terrain) || HidesThePlay(kind, tile))
             return;
 
-        var chosen = new SceneryPiece(choices[(int)(MapGeometry.Chance(tile, seed + 3) * choices.Count)], tile);
+        var chosen = new SceneryPiece(kind, tile) { Gloom = Gloom(tile) };
         _taken.UnionWith(chosen.Footprint);
         _pieces.Add(chosen);
     }
@@ -87,6 +88,9 @@ public sealed class Wilderness
     private bool IsBeside(Vector2 tile, int reach, Func<TerrainKind, bool> matches) =>
         MapGeometry.Block(tile - new Vector2(reach), new Vector2(2 * reach + 1)).Any(near => matches(_ground.TerrainAt(near)));
 
+    private bool HidesThePlay(SceneryKind kind, Vector2 corner) => MapGeometry.Block(Vector2.Zero, kind.Footprint)
+        .Any(offset => kind.Height - MapGeometry.TileSize * MathF.Max(offset.X, offset.Y) > Headroom(corner + offset));
+
     /// <summary>How tall something on this tile may be without hiding the play behind it.</summary>
     private float Headroom(Vector2 tile)
     {
@@ -99,6 +103,17 @@ public sealed class Wilderness
         }
 
         return float.MaxValue;
+    }
+
+    private float Gloom(Vector2 tile)
+    {
+        for (int step = 1; step < TilesToFullGloom; step++)
+        {
+            if (Compass.Any(way => IsWalkable(tile + way * step)))
+                return (step - 1f) / TilesToFullGloom;
+        }
+
+        return 1;
     }
 
     private bool IsWalkable(Vector2 tile) => _ground.Walkable.Contains(tile);

@@ -20,6 +20,7 @@ public sealed class CurrentArt : IFamily
         Loop("Rings", (canvas, time) => Rings(canvas, time, SKColors.White));
         Loop("Bubble", Bubble);
         Loop("Heat", Heat);
+        shop.Picture("Currents/LightPool", 140, 70, LightPool, density: 1, pivot: new(.5f));
     }
 
     static SKPaint Pen(SKColor colour, float opacity, float width = 0) => new()
@@ -98,6 +99,15 @@ public sealed class CurrentArt : IFamily
         Rings(canvas, age, hot.Color);
         for (int drop = -2; drop <= 2; drop++)
             canvas.DrawCircle(drop * age * 4, -Sin(PI * age) * (15 - Abs(drop) * 4), 1.3f * (1 - age), hot);
+    }
+
+    static void LightPool(SKCanvas canvas)
+    {
+        using var glow = Pen(SKColors.White, 1);
+        glow.Shader = SKShader.CreateRadialGradient(new(70, 70), 69, [new(0xFFFFFFFF), new(0x90FFFFFF), new(0x28FFFFFF), new(0x00FFFFFF)],
+            SKShaderTileMode.Clamp);
+        canvas.Scale(1, .5f);
+        canvas.DrawPaint(glow);
     }
 
     static void Heat(SKCanvas canvas, float time)

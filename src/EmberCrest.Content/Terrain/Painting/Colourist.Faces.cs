@@ -17,7 +17,13 @@ public sealed partial class Colourist
     private Vector3 Summit(in Spot spot, ref Cover cover)
     {
         if (IsCapped(spot))
-            return Open(spot, Fray(spot), ref cover) * 1.04f;
+        {
+            // A plateau darkens away from its rim, so that nobody takes it for ground to walk on.
+            float inland = Mottle.Banded(0.35f + (spot.Cliff - 1) * 0.2f + spot.Medium.Y * 0.5f + Fray(spot), 4);
+            var turf = Open(spot, Fray(spot), ref cover);
+            cover = Cover.Wild;
+            return Vector3.Lerp(turf, palette.Wild[0.7f + spot.Broad.X * 0.8f], palette.Turf == Turf.Snow ? inland * 0.6f : inland * 0.85f);
+        }
 
         float rim = Mottle.Past(0.08f - spot.Pillar.ToEdge, 0.05f);
         return palette.Rock[0.8f + spot.Pillar.Tone * 0.25f + rim * 0.2f + spot.Medium.X * 0.25f + spot.Fine.Y * 0.08f];
@@ -29,7 +35,7 @@ public sealed partial class Colourist
 
     private Vector3 CliffFace(in Spot spot, float drop, float level)
     {
-        float shade = float.ClampNative(0.6f + spot.Pillar.Outward.X * 0.65f - spot.Pillar.Outward.Y * 0.15f, 0, 1.15f);
+        float shade = float.ClampNative(0.75f + spot.Pillar.Outward.X * 0.8f - spot.Pillar.Outward.Y * 0.2f, 0, 1.35f);
         if (palette.Turf is Turf.Grass or Turf.Snow && IsCapped(spot) && drop < 3.4f + spot.Fine.X * 2.5f + spot.Medium.Y * 3)
             return Pigment.Shadowed(palette.Open.Dark, shade * 0.6f);
 

@@ -16,6 +16,8 @@ public sealed partial class Colourist
             cover = Cover.Other;
         if (spot.Water > -0.7f && spot.Sand > 0)
             land *= Vector3.One - new Vector3(0.13f, 0.14f, 0.14f) * Mottle.Past(spot.Water + 0.42f + spot.Medium.Z * 0.3f, 0.06f);
+        else if (spot.Water > -0.4f)
+            land = Pigment.Shadowed(land, 0.4f * Mottle.Past(spot.Water + 0.22f + spot.Fine.X * 0.15f, 0.06f) + Mottle.Past(spot.Water + 0.06f, Crisp));
         if (spot.Lava < -2)
             return land;
 
@@ -26,7 +28,7 @@ public sealed partial class Colourist
     private Vector3 Water(in Spot spot, ref Cover cover)
     {
         var swell = Mottle.At(spot.Screen.X * 0.045f, spot.Screen.Y * 0.2f);
-        float depth = spot.Water / (spot.Water + 2.2f) * 1.35f + swell.X * 0.13f;
+        float depth = spot.Water / (spot.Water + 2.2f) * (1.25f + spot.Broad.X * 0.7f) + swell.X * 0.13f;
         var colour = palette.Water[1 - Mottle.Banded(depth, 7)];
         colour = Vector3.Lerp(colour, palette.Sand.Dark, 0.5f * Mottle.Past(0.2f - spot.Water, 0.7f));
 
@@ -37,19 +39,21 @@ public sealed partial class Colourist
         float edge = Mottle.Past(0.13f + swell.W * 0.16f - spot.Water, Crisp);
         float line = Mottle.Past(0.03f + spot.Medium.Z * 0.08f - MathF.Abs(spot.Water - 0.48f + swell.Y * 0.2f), Crisp);
         colour = Vector3.Lerp(colour, palette.Foam, MathF.Max(edge * 0.92f, line * 0.6f));
+        float weed = palette.IsStagnant ? spot.Broad.Y + spot.Medium.X * 0.35f + spot.Fine.Z * 0.1f - 0.2f : -1;
+        colour = Vector3.Lerp(colour, palette.Open[weed * 2 + spot.Fine.Y * 0.6f] * 0.85f, Mottle.Past(weed, 0.02f) * 0.6f);
         if (relief.IsUnderBridge(spot.Iso))
             return Pigment.Shadowed(colour, 1);
 
-        cover = spot.Water is > 0.6f and < 1.7f && spot.Broad.Y > 0 ? Cover.Shallows : Cover.Other;
+        cover = spot.Water > 0.6f && (spot.Water < 1.7f || palette.IsStagnant) && spot.Broad.Y > 0 ? Cover.Shallows : Cover.Other;
         return colour;
     }
 
     private static Vector3 Lava(in Spot spot)
     {
-        var raft = Mottle.SlabAt(spot.Iso * 1.1f + new Vector2(spot.Medium.Z, spot.Medium.W) * 0.35f);
+        var raft = Mottle.SlabAt(spot.Iso * 0.7f + new Vector2(spot.Medium.Z, spot.Medium.W) * 0.22f);
         float heat = MathF.Min(spot.Lava, 1.6f) * 0.3f + spot.Broad.X * 0.5f + raft.Luck * 0.4f;
-        float solid = raft.ToEdge - 0.02f - heat * heat * 0.45f;
-        var melt = Melt[Mottle.Banded(0.3f + heat * 0.6f + spot.Medium.Y * 0.4f - raft.ToEdge * 1.1f, 5)];
+        float solid = raft.ToEdge - 0.03f - MathF.Max(0, heat - 0.25f) * 0.9f;
+        var melt = Melt[Mottle.Banded(0.08f + heat * 0.55f + spot.Medium.Y * 0.45f - MathF.Max(0, solid + 0.12f) * 2, 6)];
         return Vector3.Lerp(melt, Crust[MathF.Max(0, 1 - solid * 9) + spot.Fine.Y * 0.15f], Mottle.Past(solid, 0.03f));
     }
 

@@ -37,7 +37,7 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
         }
 
         if (spot.Sand > -0.6f)
-            colour = Inlay(colour, Rippled(spot, palette.Sand, 0.5f), spot.Sand + fray * 2, Cover.Sand, ref cover);
+            colour = Inlay(colour, Rippled(spot, palette.Sand, 0.8f), spot.Sand + fray * 2, Cover.Sand, ref cover);
         if (spot.Road > -0.6f)
             colour = Inlay(colour, Road(spot), spot.Road + fray * 2, Cover.Road, ref cover);
         if (spot.Field > -0.4f)
@@ -122,7 +122,7 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
     private Vector3 Furrows(in Spot spot, out Cover cover)
     {
         float across = Mottle.Fraction(spot.Iso.Y * FurrowsPerTile + spot.Medium.X * 0.08f);
-        cover = across is > 0.3f and < 0.6f ? Cover.Ridge : Cover.Other;
+        cover = across is > 0.22f and < 0.66f ? Cover.Ridge : Cover.Other;
         return palette.Soil[MathF.Min(across * 2.2f, (1 - across) * 1.9f) + spot.Fine.Y * 0.3f + spot.Medium.Z * 0.2f];
     }
 

@@ -96,7 +96,7 @@ public sealed class GroundPainter
             int others = (facets[i - 1] != own ? 1 : 0) + (facets[i + 1] != own ? 1 : 0)
                 + (facets[i - width] != own ? 1 : 0) + (facets[i + width] != own ? 1 : 0);
             if (others > 0)
-                _easel.Blend(i, InkColour, 0.2f + 0.11f * others);
+                _easel.Blend(i, InkColour, 0.34f + 0.13f * others);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed record LandPalette
 
     public Pigment Paving { get; init; } = new(0xA39C9C, 0xCFC6B8);
 
-    public Pigment Rock { get; init; } = new(0x857F8C, 0xB9B0A8);
+    public Pigment Rock { get; init; } = new(0x857874, 0xC2B4A0);
 
     public Pigment Water { get; init; } = new(0x2670AE, 0x5CCAD0);
 
@@ -36,7 +36,16 @@ public sealed record LandPalette
 
     public bool HasLilies { get; init; } = true;
 
+    /// <summary>Duckweed covers its water.</summary>
+    public bool IsStagnant { get; init; }
+
+    /// <summary>Shells and weed are washed up on its sand.</summary>
+    public bool IsTidal { get; init; }
+
     public bool HasStoneBridges { get; init; }
+
+    /// <summary>How brightly lamps, fires and crystals light the ground round them, from 0 to 1.</summary>
+    public float LightPools { get; init; }
 
     public static LandPalette Of(Land land) => land switch
     {
@@ -58,8 +67,8 @@ public sealed record LandPalette
         },
         Land.Rock => new()
         {
-            Turf = Turf.Gravel, Open = new(0x9C9488, 0xC0B6A0), Patch = new(0x7F9658, 0xA2B068), Wild = new(0x66695E, 0x85846E),
-            Road = new(0xC4A87C, 0xE2CDA0), Rock = new(0x968A86, 0xD0C0A8), Water = new(0x22789C, 0x70D8D0),
+            Turf = Turf.Gravel, Open = new(0xAC9C84, 0xCEC0A0), Patch = new(0x8CA258, 0xB0BA6C), Wild = new(0x4C684C, 0x74884E),
+            Road = new(0xCCAC78, 0xEAD4A4), Rock = new(0x8C7C78, 0xD4BEA0), Water = new(0x22789C, 0x70D8D0),
             Blooms = [0xC78CE0, 0xFFE070], HasLilies = false, HasStoneBridges = true,
         },
         Land.Town => new()
@@ -70,17 +79,17 @@ public sealed record LandPalette
         Land.Snow => new()
         {
             Turf = Turf.Snow, Open = new(0xC6D8EE, 0xF4F8FE), Patch = new(0xA8D0E8, 0xC8E6F4), Wild = new(0x98B2D6, 0xC4D6EC),
-            Road = new(0x9C98A8, 0xC2C0CC), Sand = new(0xA4CCE4, 0xD0ECF6), Soil = new(0x7C7488, 0xD8E2F0),
+            Road = new(0xA09CB0, 0xCCCCDC), Sand = new(0xA4CCE4, 0xD0ECF6), Soil = new(0x7C7488, 0xD8E2F0),
             Paving = new(0x8E98B0, 0xB8C2D4), Rock = new(0x646C8C, 0x98A2BA), Water = new(0x27558E, 0x74BCDE),
             Crop = new(0x8C7850, 0xC8B484), Blooms = [0xFFFFFF], HasLilies = false,
         },
         Land.Cave => new()
         {
-            Turf = Turf.Gravel, Open = new(0x5C546E, 0x7E7288), Patch = new(0x44707A, 0x568C88), Wild = new(0x2C2840, 0x443C58),
+            Turf = Turf.Gravel, Open = new(0x6C6480, 0x90849A), Patch = new(0x507C84, 0x649A94), Wild = new(0x1E1C34, 0x36304C),
             Road = new(0x86705E, 0xA68C72), Sand = new(0x847A88, 0xA2969C), Soil = new(0x3C3040, 0x62505A),
-            Paving = new(0x6C6C84, 0x9492A4), Rock = new(0x463E60, 0x746888), Water = new(0x15385E, 0x2FA8B8),
+            Paving = new(0x6C6C84, 0x9492A4), Rock = new(0x403860, 0x7C6C98), Water = new(0x15385E, 0x2FA8B8),
             Foam = Pigment.Rgb(0x9CF0EA), Crop = new(0x3C8C90, 0x8CF0E0), Blooms = [0x7CF0F0, 0xD89CFF],
-            HasLilies = false, HasStoneBridges = true,
+            HasLilies = false, HasStoneBridges = true, LightPools = 0.5f,
         },
         Land.Desert => new()
         {
@@ -97,21 +106,23 @@ public sealed record LandPalette
         Land.Beach => new()
         {
             Turf = Turf.Dune, Open = new(0xE4CE98, 0xF8EABC), Patch = new(0x8CBC5C, 0xB2D070), Wild = new(0x4C9650, 0x7CB85A),
-            Road = new(0xC0A070, 0xD8BE8C), Sand = new(0xF0DFB0, 0xFDF4D4), Water = new(0x1878C0, 0x66E4D8),
-            Blooms = [0xFF8C78, 0xFFFFFF], HasLilies = false,
+            Road = new(0xC0A070, 0xD8BE8C), Sand = new(0xE2C890, 0xFCF0C8), Water = new(0x1878C0, 0x66E4D8),
+            Blooms = [0xFF8C78, 0xFFFFFF, 0xF8B060], HasLilies = false, IsTidal = true,
         },
         Land.Swamp => new()
         {
-            Open = new(0x587846, 0x829A54), Patch = new(0x5E6440, 0x787A4A), Wild = new(0x2C4838, 0x45623E),
+            Open = new(0x628448, 0x94AC5A), Patch = new(0x6C7044, 0x888850), Wild = new(0x2C4838, 0x45623E),
             Road = new(0x7A6448, 0x9E8660), Sand = new(0x847C54, 0xA49A6C), Soil = new(0x463828, 0x6C583A), Paving = new(0x788474, 0xA0A890),
-            Rock = new(0x5A6664, 0x8A9484), Water = new(0x244E4C, 0x5C9470), Foam = Pigment.Rgb(0xB4D48C), Blooms = [0xD8A8F0, 0xF0F0B0],
+            Rock = new(0x5A6664, 0x8A9484), Water = new(0x265654, 0x5C9878), Foam = Pigment.Rgb(0xB4D48C), Blooms = [0xD8A8F0, 0xF0F0B0],
+            IsStagnant = true, LightPools = 0.3f,
         },
         _ => new()
         {
-            Turf = Turf.Cinders, Open = new(0x584E58, 0x7A6C70), Patch = new(0x4A3E48, 0x5C4C52), Wild = new(0x2E2632, 0x483840),
+            Turf = Turf.Cinders, Open = new(0x665A62, 0x8A7A7A), Patch = new(0x5C4A50, 0x705A5A), Wild = new(0x2E2632, 0x483840),
             Road = new(0x8C7064, 0xAC8E7A), Sand = new(0x8C8488, 0xAAA2A0), Soil = new(0x382A2E, 0x5E4844),
             Paving = new(0x746874, 0x9C8E92), Rock = new(0x3E3444, 0x6C5A64), Water = new(0x24506C, 0x58A8A8),
             Crop = new(0x6C4C38, 0xB08858), Blooms = [0xFF8A2A, 0xFFC850], HasLilies = false, HasStoneBridges = true,
+            LightPools = 0.4f,
         },
     };
 }

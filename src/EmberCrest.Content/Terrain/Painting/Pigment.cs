@@ -11,6 +11,8 @@ public readonly record struct Pigment(Vector3 Dark, Vector3 Light)
 
     public static Vector3 Rgb(int colour) => new Vector3(colour >> 16 & 255, colour >> 8 & 255, colour & 255) / 255;
 
+    public static Colour ToColour(Vector3 rgb, float alpha) => new(rgb.X, rgb.Y, rgb.Z, alpha);
+
     /// <summary>Shadows are cool rather than grey. An amount of 1 is the shadow that the sun casts.</summary>
     public static Vector3 Shadowed(Vector3 colour, float amount) => colour * (Vector3.One - new Vector3(0.36f, 0.32f, 0.2f) * amount);
 }

@@ -30,10 +30,13 @@ public sealed class Sprinkler(Easel easel, LandPalette palette)
         switch (cover)
         {
             case Cover.Ridge:
-                Tuft(at, palette.Crop, Between(4.5f, 7), 5);
+                Tuft(at, palette.Crop, Between(5.5f, 8), 7);
                 break;
             case Cover.Shallows when palette.HasLilies && Chance(drifts.X * 0.5f):
                 LilyPad(at);
+                break;
+            case Cover.Sand or Cover.Open when palette.IsTidal && Chance(0.006f + drifts.Y * 0.07f):
+                Jetsam(at);
                 break;
             case Cover.Road when Chance(0.035f + drifts.X * 0.1f):
             case Cover.Sand when Chance(0.008f):
@@ -54,10 +57,10 @@ public sealed class Sprinkler(Easel easel, LandPalette palette)
     private void DropOnGrass(Vector2 at, Vector4 drifts, Cover cover)
     {
         var ground = easel.ColourAt(at);
-        if (cover != Cover.Wild && Chance((drifts.Y - 0.24f) * 1.7f))
+        if (cover != Cover.Wild && Chance((drifts.Y - 0.2f) * 1.7f))
             Flower(at, Pigment.Rgb(palette.Blooms[(int)((drifts.Z + 0.5f) * 0.99f * palette.Blooms.Length)]));
-        else if (Chance((cover == Cover.Wild ? 0.3f : 0.1f) + drifts.X * 0.45f))
-            Tuft(at, new Pigment(Pigment.Shadowed(ground, 0.6f), ground * new Vector3(1.2f, 1.14f, 1.1f)), Between(3, 5.5f), _random.Next(3, 6));
+        else if (Chance((cover == Cover.Wild ? 0.3f : 0.14f) + drifts.X * 0.45f))
+            Tuft(at, new Pigment(Pigment.Shadowed(ground, 0.85f), ground * new Vector3(1.2f, 1.14f, 1.1f)), Between(3, 5.5f), _random.Next(3, 6));
         else if (Chance(0.004f))
             Pebble(at, Between(1.3f, 2.6f), palette.Rock[0.7f]);
     }
@@ -99,6 +102,24 @@ public sealed class Sprinkler(Easel easel, LandPalette palette)
         easel.Oval(at + new Vector2(0.3f, -0.3f), radii + new Vector2(0.4f), Pigment.Shadowed(easel.ColourAt(at), 1.2f), 0.8f);
         easel.Oval(at, radii, Pigment.Shadowed(colour, 0.35f));
         easel.Oval(at + new Vector2(-0.18f, 0.2f) * size, radii * 0.68f, colour * 1.12f);
+    }
+
+    /// <summary>A starfish, a scallop or a tangle of weed: all are strokes fanned out from a point.</summary>
+    private void Jetsam(Vector2 at)
+    {
+        bool isWeed = Chance(0.4f), isStar = !isWeed && Chance(0.4f);
+        var colour = isWeed ? Greenery[Between(0, 0.4f)] : isStar ? Pigment.Rgb(palette.Blooms[0]) : OneOf(palette.Blooms);
+        float turn = Between(0, MathF.Tau);
+        easel.Oval(at - new Vector2(0, 0.5f), new Vector2(3.2f, 1.9f), Pigment.Shadowed(easel.ColourAt(at), 1), 0.35f);
+        for (int i = 0; i < 5; i++)
+        {
+            var (sin, cos) = MathF.SinCos(turn + i * (isStar ? MathF.Tau / 5 : 0.4f));
+            var reach = new Vector2(cos, sin * 0.6f) * (isWeed ? Between(3, 7) : 3.6f);
+            if (isStar || isWeed)
+                easel.Flick(at, reach, isStar ? 2 : 1.1f, colour);
+            else
+                easel.Flick(at + reach * 0.7f, -reach * 0.7f, 1.5f, colour * (i % 2 == 0 ? 1 : 0.85f));
+        }
     }
 
     private void Glint(Vector2 at, Vector3 colour)

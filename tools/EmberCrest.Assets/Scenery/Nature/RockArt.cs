@@ -7,7 +7,7 @@ public sealed class RockArt : IFamily
     {
         (string Prefix, int Stone, int Cap)[] lands =
         [
-            ("", 0xA8A0A0, 0), ("Snow", 0x8490AC, 0xEAF0FA), ("Sand", 0xD08C58, 0), ("Cave", 0x686080, 0), ("Lava", 0x584A58, 0),
+            ("", 0xA8A0A0, 0), ("Snow", 0x8490AC, 0xEAF0FA), ("Sand", 0xD08C58, 0), ("Cave", 0x746A94, 0), ("Lava", 0x6C5A64, 0),
         ];
         foreach (var (prefix, stone, cap) in lands)
         {

@@ -59,7 +59,7 @@ public sealed class RelicArt : IFamily
     }
 
     static Model Scrap(Dice dice) => new Model().Ball(new(2, 3, 3), new Vector3(8, 7, 7), Surfaces.Plates(0xA86438), 30)
-        .Drum(new(-3, -5, 4), 7, 7, 2, Surfaces.Brass.Shaded(.85f), 50, yaw: dice.Between(180, 260), teeth: 9)
+        .Drum(new(-3, -5, 4), 7, 7, 2, Paint.Flat(0xA88844, .2f), 50, yaw: dice.Between(180, 260), teeth: 9)
         .Rod(new(3, 3, 7), Dice.Round(dice.Within(180), 7, 17), 1.5f, Surfaces.Iron).Ball(new(-7, 5, 3.5f), 4.4f, Surfaces.Copper.Shaded(.85f))
         .Box(new(-10, 3.5f, 4), new(2, 5.5f, 1.8f), Surfaces.Hollow, yaw: 25).Drum(new(7, -7, 1), 3.6f, 3.6f, 1.6f, Surfaces.Steel.Shaded(.7f), teeth: 6);
 
