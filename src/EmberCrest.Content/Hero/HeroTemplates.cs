@@ -6,7 +6,7 @@ public static class HeroTemplates
     public const string Path = "Characters/Tavrin";
 
     /// <summary>One swing of the hammer. It sets the pace of fighting, repairing and charging the meter.</summary>
-    private const float SwingSeconds = 0.5f;
+    private const float SwingSeconds = 0.4f;
 
     /// <summary>With an enemy's own body added, this stays within the distance at which a pad attack is dropped.</summary>
     private const float Reach = 36;
@@ -40,7 +40,9 @@ public static class HeroTemplates
         root.Add(new PolygonCollider { Points = [new(0, -4), new(8, 0), new(0, 4), new(-8, 0)] });
         root.Add(new IsoObject { Size = new Vector3(0.5f, 0.5f, 2) });
         root.Add(new TreadwinAgent { DefaultSpeed = 95 });
-        root.Add(new CharacterHealthComponent { maxHealth = 250, regenHealth = true, alwaysDisplayHealth = true });
+
+        // He is soon back on his feet, because waiting in a corner is no fun.
+        root.Add(new CharacterHealthComponent { maxHealth = 300, regenHealth = true, regenInterval = 0.33f, alwaysDisplayHealth = true });
         root.Add(new HeroController
         {
             footStep = Resources.Sound("Sfx/Footstep"),

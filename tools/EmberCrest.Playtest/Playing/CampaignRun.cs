@@ -22,14 +22,16 @@ public sealed class CampaignRun(PlaythroughOptions options, TextWriter report)
     public void PlayThrough()
     {
         using var game = options.Checkpoint == 1 ? Playthrough.NewGame(options) : Playthrough.Start(options);
-        while (game.Manager.CurrentCheckpoint <= Last && Stage.Active.Name != SceneNames.MainMenu)
+        int end = game.Manager.GameConfigDataList[^1].Checkpoint;
+        for (int checkpoint = options.Checkpoint; checkpoint <= Math.Min(Last, end) && Lost == 0; checkpoint++)
         {
+            if (Stage.Active.Name != game.Manager.GameConfigDataList.Find(row => row.Checkpoint == checkpoint)?.CurrentScene)
+                throw game.Failure($"The story has come to \"{Stage.Active}\" instead of checkpoint {checkpoint}.");
+
             if (game.Manager.CurrentConfigData.IsCinematic)
                 game.PassCinematic();
             else if (PlayMap(game))
                 game.LeaveWonMap();
-            else
-                break;
         }
 
         ReportErrors(game);

@@ -42,12 +42,11 @@ public sealed class MouseHands(Playthrough game) : PointerHands(game)
 
     public override void WorkOn(SceneObject target, List<Vector2> way)
     {
-        if (target.Tag == Tags.Enemy && Hero.CurrentTarget == target && Hero.CurrentState == HeroController.HeroState.Moving)
+        if (Hero.CurrentTarget == target && Hero.CurrentState == HeroController.HeroState.Moving)
             return;
 
-        bool near = target.Tag == Tags.Enemy ? way.Count < 2 * TilesPerClick : IsWithinReach(target) || way.Count < 2;
         var aims = s_aims.Select(aim => ClickPointOf(target) + aim).OrderBy(point => ThingsAt(point).Count != 1);
-        if (!near || !aims.Any(TryClick))
+        if (way.Count > 2 * TilesPerClick || !aims.Any(TryClick))
             Walk(way);
     }
 

@@ -3,7 +3,7 @@ using static EC_Constants.PropList;
 namespace EmberCrest.Content.Battle.Units;
 
 /// <summary>
-/// Every fighter's numbers. For scale: the hero (250 health) and a wooden basic turret (200) each deal 20 a second.
+/// Every fighter's numbers. For scale: the hero (300 health) deals 25 a second, and a wooden basic turret (200) 20.
 /// </summary>
 public static class Roster
 {
@@ -25,8 +25,8 @@ public static class Roster
     private static readonly (string Prefix, float Health, float Strength, float Source)[] s_tiers =
     [
         ("CW", 1, 1, 1),
-        ("CWW", 1.45f, 1.3f, 1.3f),
-        ("CWZ", 2, 1.6f, 1.6f),
+        ("CWW", 1.3f, 1.2f, 1.25f),
+        ("CWZ", 1.65f, 1.4f, 1.5f),
     ];
 
     private static readonly UnitPlan[] s_bosses =
