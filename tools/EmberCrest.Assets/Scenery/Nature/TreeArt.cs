@@ -11,8 +11,7 @@ public sealed class TreeArt : IFamily
         shop.Variants("Tree", 4, dice => Broadleaf(dice, dice.Pick((0x2C7A40, 0x8CCC50), (0x256C44, 0x6CBA54), (0x3C823A, 0xA8D454))));
         shop.Variants("AutumnTree", 3, dice => Broadleaf(dice, dice.Pick((0xB85424, 0xF8B040), (0x9C3430, 0xEC7440), (0xB08428, 0xF6D858))));
         shop.Variants("Birch", 2, Birch);
-        shop.Variants("Orchard", 2, dice => FruitTree(dice, (0x35823C, 0x98CE54))
-            .Dotted(new(0, 0, 33), 21, 20, 13, 2, Paint.Flat(dice.Pick(0xE03C34, 0xF6B830), .4f), dice));
+        shop.Variants("Orchard", 2, dice => FruitTree(dice, (0x35823C, 0x98CE54), Paint.Flat(dice.Pick(0xE03C34, 0xF6B830), .4f)));
         shop.Variants("Blossom", 2, dice => FruitTree(dice, dice.Pick((0xD06C98, 0xFFCCDC), (0xC07CA8, 0xF8D4E8))));
         shop.Variants("Poplar", 2, Poplar);
         shop.Variants("Willow", 2, dice => Weeping(dice, Foliage.Trunk(5, 52, s_bark, dice), (0x4C8C48, 0xB4D870), 30));
@@ -35,8 +34,11 @@ public sealed class TreeArt : IFamily
         return Foliage.Trunk(4.6f, height, s_bark, dice).Crown(new(0, 0, height + 4), dice.Between(26, 31), 30, 13, leaves, dice);
     }
 
-    public static Model FruitTree(Dice dice, (int, int) leaves) =>
-        Foliage.Trunk(3.2f, 30, s_bark, dice).Crown(new(0, 0, 35), 20, 19, 9, leaves, dice);
+    public static Model FruitTree(Dice dice, (int, int) leaves, Paint? fruit = null)
+    {
+        var tree = Foliage.Trunk(3.2f, 30, s_bark, dice).Crown(new(0, 0, 35), 20, 19, 9, leaves, dice);
+        return fruit is null ? tree : tree.Dotted(new(0, 0, 33), 21, 20, 13, 2, fruit, dice);
+    }
 
     static Model Birch(Dice dice)
     {
