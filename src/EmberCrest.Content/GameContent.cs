@@ -20,6 +20,7 @@ public static class GameContent
         BattleContent.Register(catalog);
         PropTemplates.Register(catalog);
         BuildAids.Register(catalog);
+        DemoScenes.Register(catalog);
         LevelScenes.Register(catalog, new BuildTutorialMap(), new BattleTutorialMap());
     }
 }

@@ -4,6 +4,7 @@ global using EmberCrest.Content.Battle.Defences;
 global using EmberCrest.Content.Battle.Effects;
 global using EmberCrest.Content.Battle.Units;
 global using EmberCrest.Content.Core;
+global using EmberCrest.Content.DevTools;
 global using EmberCrest.Content.FrontEnd;
 global using EmberCrest.Content.FrontEnd.Cinema;
 global using EmberCrest.Content.FrontEnd.Menus;

@@ -27,6 +27,7 @@ public static class BaseScene
             defaultBuildMusic = Resources.Sound("Audio/BuildMusic/Build1"),
             defaultBattleMusic = Resources.Sound("Audio/BattleMusic/Battle1"),
         });
+        DevToolsContent.AddTo(controller);
 
         AddService(new ControllerManager
         {

@@ -26,6 +26,7 @@ public sealed class LevelHud
         PauseOverlay.AddTo(Canvas);
 
         Canvas.Add<TextEffectUI>();
+        DebugOverlays.AddControllerLog(Canvas);
         HudParts.WorldCanvas(SceneObject.Create(TextEffectUI.CanvasName), "Buttons").Add<AttachCameraToCanvas>();
         Widgets.FadeOverlay(Colour.Black);
     }

@@ -58,12 +58,12 @@ public static partial class Widgets
         return slider;
     }
 
-    public static UiToggle Toggle(SceneObject parent, string name, UiSpot spot, Action onChange)
+    public static UiToggle Toggle(SceneObject parent, string name, UiSpot spot, Action? onChange)
     {
         var box = Panel(parent, name, spot, "UI/Button");
         var mark = Icon(box.Owner, "Mark", UiSpot.Fill(7), "UI/Tick");
         var toggle = box.Owner.Add(new UiToggle { Target = box, Sprites = States("UI/Button"), Mark = mark });
-        toggle.Changed += _ => onChange();
+        toggle.Changed += _ => onChange?.Invoke();
         return toggle;
     }
 

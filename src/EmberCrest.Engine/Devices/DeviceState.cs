@@ -5,12 +5,13 @@ public sealed class DeviceState
 {
     private const float WheelNotch = 0.2f;
 
-    private readonly bool _fingerMovesMouse;
     private Vector2 _nextMouse;
     private float _nextWheel;
     private string _nextText = "";
 
-    internal DeviceState(bool fingerMovesMouse) => _fingerMovesMouse = fingerMovesMouse;
+    internal DeviceState(bool fingerMovesMouse) => FingerMovesMouse = fingerMovesMouse;
+
+    internal bool FingerMovesMouse { get; set; }
 
     internal ButtonState[] Keys { get; } = new ButtonState[Enum.GetValues<Key>().Length];
 
@@ -57,7 +58,7 @@ public sealed class DeviceState
     internal void Latch()
     {
         TouchScreen.Latch();
-        if (_fingerMovesMouse && TouchScreen.Touches is [var finger, ..])
+        if (FingerMovesMouse && TouchScreen.Touches is [var finger, ..])
         {
             MoveMouse(finger.Position);
             SetMouseButton(MouseButton.Left, finger.IsDown);

@@ -27,6 +27,13 @@ public static class Input
 
     private static DeviceState Devices => World.Current.Devices;
 
+    /// <summary>Whether the first finger also drives the left mouse button and the mouse position, as it does on mobile hosts.</summary>
+    public static bool FingerMovesMouse
+    {
+        get => Devices.FingerMovesMouse;
+        set => Devices.FingerMovesMouse = value;
+    }
+
     public static bool IsDown(Key key) => Devices.Keys[(int)key].IsDown;
 
     public static bool WasPressed(Key key) => Devices.Keys[(int)key].WasPressed;

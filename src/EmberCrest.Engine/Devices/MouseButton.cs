@@ -5,4 +5,5 @@ public enum MouseButton
     Left,
     Right,
     Middle,
+    Back,
 }

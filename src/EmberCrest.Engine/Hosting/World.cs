@@ -56,9 +56,11 @@ public sealed class World : IDisposable
     internal MixingDesk Sound { get; } = new();
 
     /// <summary>Runs one frame, a sixtieth of a second of real time.</summary>
-    public void Step()
+    /// <param name="measuredDelta">See <see cref="Clock.MeasuredDelta"/>.</param>
+    public void Step(float measuredDelta = Clock.RealDelta)
     {
         Time.BeginFrame();
+        Time.MeasuredDelta = measuredDelta;
         Devices.Latch();
         NoticeResize();
         Scenes.Advance();

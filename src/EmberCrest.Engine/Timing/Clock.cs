@@ -13,6 +13,12 @@ public static class Clock
 
     public static float RealTime => (float)World.Current.Time.Real;
 
+    /// <summary>
+    /// The wall-clock seconds since the last picture, for measuring only. When the host runs several frames to catch up, the
+    /// first carries all the time and the others 0.
+    /// </summary>
+    public static float MeasuredDelta => World.Current.Time.MeasuredDelta;
+
     public static int Frame => World.Current.Time.Frame;
 
     public static float Scale

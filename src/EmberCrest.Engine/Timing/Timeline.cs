@@ -17,6 +17,8 @@ internal sealed class Timeline
 
     public float FrameDelta { get; private set; } = 1f / FramesPerSecond;
 
+    public float MeasuredDelta { get; set; }
+
     public float Scale { get; set; } = 1;
 
     public long PhysicsStep { get; private set; }

@@ -14,6 +14,7 @@ internal sealed class FramePacer
     private const double Slack = 0.25;
 
     private long _lastSeen = Stopwatch.GetTimestamp();
+    private long _lastMeasured = Stopwatch.GetTimestamp();
     private double _owed;
 
     /// <summary>Sleeps until a frame is due, and returns how many steps it takes.</summary>
@@ -30,6 +31,14 @@ internal sealed class FramePacer
         var steps = Math.Max((int)(_owed + Slack), fewest);
         _owed = steps > MostSteps ? 0 : _owed - steps;
         return Math.Min(steps, MostSteps);
+    }
+
+    /// <summary>The seconds since the last call.</summary>
+    public float MeasureFrame()
+    {
+        var previous = _lastMeasured;
+        _lastMeasured = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(previous, _lastMeasured).TotalSeconds;
     }
 
     private void CountTime()

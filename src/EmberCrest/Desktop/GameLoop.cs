@@ -48,7 +48,8 @@ internal sealed class GameLoop : Xna.Game
         _pads.Read();
 
         // While a picture that must be shown is loading, the last frame stays up and the world waits with it.
-        for (var i = 0; i < steps && _frame is not { IsComplete: false } && !_platform.QuitRequested; i++) _world.Step();
+        for (var i = 0; i < steps && _frame is not { IsComplete: false } && !_platform.QuitRequested; i++)
+            _world.Step(i == 0 ? _pacer.MeasureFrame() : 0);
 
         _frame = _composer.Compose();
         if (_platform.QuitRequested) Exit();

@@ -92,6 +92,7 @@ internal sealed unsafe class EventReader : IDisposable
             1 => MouseButton.Left,
             2 => MouseButton.Middle,
             3 => MouseButton.Right,
+            4 => MouseButton.Back,
             _ => null,
         };
 

@@ -28,6 +28,7 @@ internal static class KeyMap
         80 => Key.Left,
         81 => Key.Down,
         82 => Key.Up,
+        85 => Key.KeypadMultiply,
         88 => Key.KeypadEnter,
         >= 89 and <= 97 => Key.Keypad1 + (code - 89),
         98 => Key.Keypad0,

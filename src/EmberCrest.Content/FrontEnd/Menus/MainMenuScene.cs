@@ -32,6 +32,7 @@ public static class MainMenuScene
         Pages(canvas, menu);
         BackButton(canvas, menu);
         new YesNoPanel(canvas).AnsweredBy(canvas.Add<LoadGameConfirmationUI>());
+        CheckpointPicker.Build();
     }
 
     private static UiButton Row(SceneObject panel, int row, string name, Action onClick, out UiText label) =>

@@ -33,7 +33,7 @@ public static class PauseOverlay
             Entry(panel, 2, "Main Menu", "menu_main_menu", menu.OnMainMenuPressed),
             Entry(panel, 3, "Quit", "menu_quit", menu.OnQuitPressed),
             Entry(panel, 4, "Save", "game_save", menu.OnSavePressed),
-            DebugEntry(shade),
+            DebugEntry(shade, menu.OnDebugPressed),
         ];
         return menu;
     }
@@ -42,9 +42,9 @@ public static class PauseOverlay
         new(Widgets.TextButton(panel, name, (Anchor.Top, 0, -88 - row * 58, 290, 52), onClick, out var label, 24).WithSound(),
             label, key);
 
-    private static PauseMenu.PauseButtonData DebugEntry(SceneObject shade)
+    private static PauseMenu.PauseButtonData DebugEntry(SceneObject shade, Action onClick)
     {
-        var button = Widgets.TextButton(shade, "Debug", (Anchor.Bottom, 0, 20, 200, 40), null, out var label, 16);
+        var button = Widgets.TextButton(shade, "Debug", (Anchor.Bottom, 0, 20, 200, 40), onClick, out var label, 16);
         label.Text = "DEBUG POPUP";
         return new(button, label, "");
     }

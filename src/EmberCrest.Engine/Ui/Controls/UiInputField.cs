@@ -12,6 +12,9 @@ public class UiInputField : UiControl
 
     public event Action<string>? Submitted;
 
+    /// <summary>The text was submitted, or the field was left.</summary>
+    public event Action<string>? EditEnded;
+
     public UiText? Label { get; set; }
 
     public int MaxLength { get; set; } = 256;
@@ -43,7 +46,11 @@ public class UiInputField : UiControl
         }
     }
 
-    protected internal override void OnDeselected() => Label?.Text = _text;
+    protected internal override void OnDeselected()
+    {
+        Label?.Text = _text;
+        EditEnded?.Invoke(_text);
+    }
 
     protected override void OnEnable() => Label?.Text = _text;
 
@@ -67,6 +74,7 @@ public class UiInputField : UiControl
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
         {
             Submitted?.Invoke(_text);
+            EditEnded?.Invoke(_text);
         }
     }
 

@@ -44,6 +44,12 @@ public sealed partial class BuildManager : Component
         if (_buildUI is null)
             Log.Error("Build UI script not attached to the scene");
 
+        if (Game.DebugSettings is { DebugPopupAvailable: true } settings)
+        {
+            PropOverlayOffset = settings.PropOverlayOffset;
+            settings.OnPropOverlayOffsetChanged += SetPropOverlayOffset;
+        }
+
         RegisterMapProps();
         EventManager.Instance.Register<StartBattleModeTransition>(OnBattleModeTransition);
     }
@@ -61,8 +67,11 @@ public sealed partial class BuildManager : Component
     protected override void OnDestroy()
     {
         EventManager.Instance.Unregister<StartBattleModeTransition>(OnBattleModeTransition);
+        Game.DebugSettings?.OnPropOverlayOffsetChanged -= SetPropOverlayOffset;
         SetEnemiesTouchBuildings(true);
     }
+
+    private void SetPropOverlayOffset(float offset) => PropOverlayOffset = offset;
 
     private void RestoreHiddenHud() => Pointer.ResetHiddenUIElements(hiddenCavasGroupList);
 }

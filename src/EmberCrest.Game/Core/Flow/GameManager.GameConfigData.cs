@@ -42,5 +42,8 @@ public sealed partial class GameManager
         public string BuildMusic { get; set; } = "";
 
         public bool IsCinematic => Day == -1;
+
+        /// <summary>False for a row that only keeps its number, with "*" for a scene.</summary>
+        public bool HasScene => CurrentScene != "*";
     }
 }

@@ -28,6 +28,9 @@ public sealed partial class GameManager
     public void ReloadGameSave(bool newGame)
     {
         var save = _gameSave = new GameSave();
+
+        // Only now is an edited record out of memory.
+        cheatSaveActive = false;
         save.LoadCurrentSave();
         if (newGame)
             save.ResetSave(GameSave.NoSlot);

@@ -24,6 +24,7 @@ public sealed partial class GameManager : Component
     /// <summary>The long-press ring; only mobile devices have one.</summary>
     public LongpressIndicatorHandler? lpIndicatorHandler;
 
+    private DebugSettings? debugSettings;
     private AndroidManager? androidManager;
     private HeroController? _hero;
     private LevelManager? _currentLevelManager;
@@ -83,13 +84,15 @@ public sealed partial class GameManager : Component
         set => inputMode = value ? InputMode.KeyboardAndMouse : InputMode.None;
     }
 
-    public bool DebugLogBuildTutorial { get; set; }
+    public DebugSettings? DebugSettings => debugSettings;
 
-    public bool DebugStopBuildTimer { get; set; }
+    public bool DebugLogBuildTutorial => debugSettings is { DebugLogBuildTutorial: true };
 
-    public bool DebugDisplayTowerRange { get; set; }
+    public bool DebugStopBuildTimer => debugSettings is { DebugStopBuildTimer: true };
 
-    public bool DebugPerformanceTest { get; set; }
+    public bool DebugDisplayTowerRange => debugSettings is { DebugDisplayTowerRange: true };
+
+    public bool DebugPerformanceTest => debugSettings is { PerformanceTestActive: true };
 
     public bool PerformanceTestActive => DebugPerformanceTest;
 
@@ -106,6 +109,7 @@ public sealed partial class GameManager : Component
         if (!Instance.IsAlive())
             Instance = this;
 
+        debugSettings = Get<DebugSettings>();
         androidManager = Get<AndroidManager>();
         App.TargetFrameRate = FrameRate;
         App.KeepAwake = true;

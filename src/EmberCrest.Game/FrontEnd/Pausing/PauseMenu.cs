@@ -51,6 +51,9 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
 
     public bool Paused => pausedState != PausedState.NONE;
 
+    /// <summary>Whether any panel holds game time still through <see cref="EnableTimeScale"/>.</summary>
+    public bool StopsTime => timeScaleCounter > 0;
+
     public PausedState State => pausedState;
 
     /// <summary>The scene's yes/no question. In a scene that has one, the dialogue is put away while the menu is open.</summary>
@@ -132,6 +135,8 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
 
     public void OnContinued() => TurnOffPauseMenu();
 
+    public void OnDebugPressed() => GameManager.Instance.DebugSettings?.OpenDebugPopup();
+
     /// <summary>Does nothing: the game saves by itself at every checkpoint.</summary>
     public void OnSavePressed()
     {
@@ -179,7 +184,7 @@ public sealed partial class PauseMenu : Component, ISettingMenuHandling
         }
         else if (entry.Text?.Text == DebugButtonLabel)
         {
-            entry.Button.Owner.SetActive(false);
+            entry.Button.Owner.SetActive(GameManager.Instance.DebugSettings is { DebugPopupAvailable: true });
         }
         else
         {

@@ -68,6 +68,11 @@ public sealed class ChatBox : Component
 
     protected override void OnStart()
     {
+        if (App.IsDebugBuild && SetCheckPointInSave.fastForwardCutscene > 0)
+        {
+            Clock.Scale *= SetCheckPointInSave.fastForwardCutscene;
+        }
+
         _cachedTypeSpeed = typeSpeed;
         _dialogueBox = Owner.FindChild("ChatBox Canvas/Dialogue")?.Get<UiText>();
         if (_dialogueBox is not null)

@@ -50,8 +50,32 @@ public sealed class LongpressIndicatorHandler : Component
 
     public void UpdatePosY(float posY) => SetOffset(_offset with { Y = posY });
 
-    // The place that the template gives the ring is its offset from the finger.
-    protected override void OnCreate() => SetOffset(Owner.LocalPosition);
+    protected override void OnCreate()
+    {
+        // The place that the template gives the ring is its offset from the finger.
+        SetOffset(Owner.LocalPosition);
+        if (GameManager.Instance.OrNull()?.DebugSettings is not { } settings)
+        {
+            return;
+        }
+
+        settings.LpIndicatorPosX = _offset.X;
+        settings.LpIndicatorPosY = _offset.Y;
+        settings.LpIndicatorScaling = Owner.LocalScale.X;
+        settings.OnLongpressIndicatorScalingChanged += UpdateScaling;
+        settings.OnLongpressIndicatorPosXChanged += UpdatePosX;
+        settings.OnLongpressIndicatorPosYChanged += UpdatePosY;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManager.Instance.OrNull()?.DebugSettings is { } settings)
+        {
+            settings.OnLongpressIndicatorScalingChanged -= UpdateScaling;
+            settings.OnLongpressIndicatorPosXChanged -= UpdatePosX;
+            settings.OnLongpressIndicatorPosYChanged -= UpdatePosY;
+        }
+    }
 
     protected override void OnFrame()
     {
