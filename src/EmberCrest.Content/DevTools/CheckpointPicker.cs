@@ -45,7 +45,8 @@ public static class CheckpointPicker
         AddKey(11, "Set", pad.SubmitPressed);
 
         DebugWidgets.Caption(panel, "Or type its number and press Enter", DebugWidgets.Cell(ListLeft, 196, 270, 36));
-        DebugWidgets.Field(panel, "Checkpoint Number", DebugWidgets.Cell(ListLeft + 280, 196, 90, 36)).Submitted += _ => picker.ModifySave();
+        DebugWidgets.Field(panel, "Checkpoint Number", DebugWidgets.Cell(ListLeft + 280, 196, 90, 36))
+            .Submitted += _ => picker.ModifySave();
 
         UiButton AddKey(int place, string caption, Action onClick) => DebugWidgets.Button(panel, "Pad " + caption, caption,
             DebugWidgets.Cell(20 + place % 3 * (KeyWidth + 4), 108 + place / 3 * KeyStep, KeyWidth, 40), onClick);

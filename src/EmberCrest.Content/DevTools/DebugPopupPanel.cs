@@ -94,7 +94,8 @@ internal static class DebugPopupPanel
     {
         DebugWidgets.Heading(panel, "Performance test (seconds)", DebugWidgets.Cell(Left, top, 376));
         settings.performanceInputField = DebugWidgets.Field(panel, "Test Length", Slot(0), "60");
-        var start = settings.performanceTestButton = DebugWidgets.Button(panel, "Run Test", "Start", Slot(1), settings.PerformanceTestClicked);
+        var start = DebugWidgets.Button(panel, "Run Test", "Start", Slot(1), settings.PerformanceTestClicked);
+        settings.performanceTestButton = start;
         start.Require<UiImage>().Colour = ConstantColor.BLACK;
         settings.performanceTestText = start.Owner.FindChild("Text")!.Require<UiText>();
         settings.performanceSave = DebugWidgets.Button(panel, "Save Reports", "Save", Slot(2), settings.SavePerformanceData);

@@ -44,7 +44,8 @@ public static class DemoScenes
     }
 
     private static void Sign(SceneObject stage, string text, int row) =>
-        Widgets.Label(Widgets.MakeCanvas(stage.AddChild("Canvas")), "Sign", (Anchor.Top, 0, -40 - row * 70, 780, 60), Fonts.White, 20, text: text);
+        Widgets.Label(Widgets.MakeCanvas(stage.AddChild("Canvas")), "Sign", (Anchor.Top, 0, -40 - row * 70, 780, 60),
+            Fonts.White, 20, text: text);
 
     /// <summary>The changer outlives the scenes that it loads.</summary>
     private static void AddChanger(SceneObject stage)
@@ -68,7 +69,8 @@ public static class DemoScenes
     {
         if (UiEventSystem.Current is null)
             stage.Add<UiEventSystem>();
-        var target = Widgets.TextButton(Widgets.MakeCanvas(stage.AddChild("Canvas")), "Target", (Anchor.Centre, 0, 0, 300, 120), null, out var label).Owner;
+        var canvas = Widgets.MakeCanvas(stage.AddChild("Canvas"));
+        var target = Widgets.TextButton(canvas, "Target", (Anchor.Centre, 0, 0, 300, 120), null, out var label).Owner;
         label.Text = "Press, drag, read the log";
         var logger = target.Add<TestEventTrigger>();
         var events = target.Add<UiPointerEvents>();
@@ -110,6 +112,11 @@ public static class DemoScenes
 
         var art = stage.AddChild("Sprite");
         art.Add<SpriteRenderer>();
-        art.Add(new Animator { Graph = graph, Clips = "Figures/CWSoldier", View = static facing => facing is 0 or 1 or 7 ? "Back" : "Front" });
+        art.Add(new Animator
+        {
+            Graph = graph,
+            Clips = "Figures/CWSoldier",
+            View = static facing => facing is 0 or 1 or 7 ? "Back" : "Front",
+        });
     }
 }

@@ -66,7 +66,8 @@ public class CheckpointPickerTests
         Assert.Equal(shown, DevGame.TextOf("NumberDisplay"));
         game.Choose("Pad Set");
 
-        Assert.Equal((checkpoint ?? TinyCampaign.FirstMap, checkpoint is not null), (game.Save.currentCheckPoint, game.Manager.cheatSaveActive));
+        Assert.Equal(checkpoint ?? TinyCampaign.FirstMap, game.Save.currentCheckPoint);
+        Assert.Equal(checkpoint is not null, game.Manager.cheatSaveActive);
         Assert.Null(Find.Named("Number Pad"));
     }
 

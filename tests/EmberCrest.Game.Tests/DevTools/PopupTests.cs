@@ -58,7 +58,8 @@ public class PopupTests
         game.Choose("Typed Offset");
         game.Type("5000");
         game.Choose("Show turret ranges");
-        Assert.Equal((true, true, 5000), (game.Manager.DebugStopBuildTimer, game.Manager.DebugDisplayTowerRange, builder.PropOverlayOffset));
+        Assert.True(game.Manager.DebugStopBuildTimer && game.Manager.DebugDisplayTowerRange);
+        Assert.Equal(5000, builder.PropOverlayOffset);
 
         game.Choose("Prop overlay offset +");
         DevGame.Switches.OnPropOverlayOffsetInputEnd("far");

@@ -23,7 +23,8 @@ public sealed class DebugLevelItemUI : Component
         data = row;
         debugPopupUI = popup;
         lvlCount.Text = $"{row.Checkpoint}";
-        lvlDesc.Text = (row.Day >= 0 ? $"Day: {row.Day}\n" : "") + $"Current Scene: {row.CurrentScene}\nNext Scene: {row.TransitionToScene}";
+        lvlDesc.Text = (row.Day >= 0 ? $"Day: {row.Day}\n" : "")
+            + $"Current Scene: {row.CurrentScene}\nNext Scene: {row.TransitionToScene}";
         Owner.Name = lvlCount.Text + " Item";
         background = Require<UiImage>();
         UpdateHighlight();
