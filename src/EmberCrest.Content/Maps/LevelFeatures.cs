@@ -24,7 +24,7 @@ internal static class LevelFeatures
         MapFeatureKind.Protect when feature.Building is { } building => ObjectiveRigs.Building(building, (int?)feature.Amount),
         MapFeatureKind.Protect => ObjectiveRigs.Person(feature.What.Text, feature.Tiles[0], (int?)feature.Amount),
         MapFeatureKind.Capture => ObjectiveRigs.CapturePoint(feature.What.Text, feature.Tiles[0], feature.Amount),
-        MapFeatureKind.Destroy => Guard(feature).Add(new DestroyObjective()).Owner,
+        MapFeatureKind.Destroy => Target(feature),
         MapFeatureKind.Guard => Guard(feature),
         MapFeatureKind.Ambush => Ambush(feature),
         MapFeatureKind.Ally => MapProp(feature, $"{feature.What.Text}_Ally"),
@@ -50,6 +50,14 @@ internal static class LevelFeatures
         }
 
         return guard;
+    }
+
+    private static SceneObject Target(MapFeature feature)
+    {
+        var target = Guard(feature);
+        if (feature.Amount is { } health)
+            target.Require<HealthComponent>().maxHealth = (int)health;
+        return target.Add(new DestroyObjective()).Owner;
     }
 
     private static SceneObject Ambush(MapFeature feature)

@@ -39,9 +39,14 @@ internal sealed partial class MapReader
         [
             .. area.Except(All("nobuild").SelectMany(Rectangle))
                 .Except(days.Select(day => day.HeroStart))
+                .Except(days.SelectMany(day => day.Features).Where(IsPosted).Select(unit => unit.Tiles[0]))
                 .Where(tile => _routes.TrueForAll(route => Vector2.Distance(route.Tiles[0], tile) > SpawnClearance)),
         ];
     }
+
+    /// <summary>Props stay from day to day, so none may stand where a later day puts somebody.</summary>
+    private static bool IsPosted(MapFeature feature) =>
+        feature.Kind is MapFeatureKind.Ally or MapFeatureKind.Guard or MapFeatureKind.Destroy or MapFeatureKind.Ambush;
 
     /// <summary>The tiles of the cells between two corner cells, both included.</summary>
     private IEnumerable<Vector2> Rectangle(MapStatement statement)

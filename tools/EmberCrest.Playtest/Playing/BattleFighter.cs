@@ -82,9 +82,8 @@ public sealed class BattleFighter(Playthrough game, PlayerHands hands)
         if (intruder is not null && IsLosing(intruder))
             return intruder.Owner;
 
-        bool duelling = mission is AiUnit && DistanceTo(mission) < 60;
-        bool blocked = mission is AiUnit || DistanceTo(mission) < 100;
-        return (blocked && !duelling ? Assailant(foes) ?? mission : mission).Owner;
+        // Any blow spoils a capture, so whoever is after him there has to be seen off first.
+        return (mission is InteractableObjective && DistanceTo(mission) < 100 ? Assailant(foes) ?? mission : mission).Owner;
     }
 
     /// <summary>The nearest point to capture or enemy that must fall. A boss is awaited where the guns are.</summary>

@@ -38,6 +38,11 @@ public sealed class MouseHands(Playthrough game) : PointerHands(game)
             if (ThingsAt(point).Count == 0 && TryClick(point))
                 return;
         }
+
+        // With towers all round him, a held button steers.
+        Game.Press(Game.WorldToScreen(Hero.Position + WalkMap.Heading(Hero.Position, way) * ArmsLength));
+        Game.Wait(0.5f);
+        Game.Release();
     }
 
     public override void WorkOn(SceneObject target, List<Vector2> way)

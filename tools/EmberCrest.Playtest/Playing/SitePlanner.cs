@@ -9,6 +9,9 @@ public sealed class SitePlanner(Random whim)
     /// <summary>Enemies turn aside for a building that is nearer than this, in world units.</summary>
     private const float Temptation = 55;
 
+    /// <summary>World units from a building's middle at which archers and mages stop to shoot at it.</summary>
+    private const float Bowshot = 190;
+
     private readonly List<Lane> _lanes = Lane.All();
     private readonly HashSet<Vector2> _area = Find.One<BattleGrid>()!.battleGridTile;
     private readonly HashSet<(PropCategory, Vector2)> _refused = [];
@@ -51,7 +54,7 @@ public sealed class SitePlanner(Random whim)
             let place = MapGeometry.ToScreen(lane.Steps[step])
             let heading = Vector2.Abs(lane.Steps[step + 2] - lane.Steps[step - 2])
             where walls.TrueForAll(wall => Vector2.Distance(wall, place) > 30)
-            orderby barred, Fire(place, guns) + 0.02f * step + 0.2f * whim.NextSingle() descending
+            orderby barred, Fire(MapGeometry.ToScreen(lane.Steps[step + 2]), guns) + whim.NextSingle() descending
             select (Middle: lane.Steps[step], Rotation: heading.X > heading.Y ? 1 : 2);
 
         var taken = TakenTiles();
@@ -59,8 +62,14 @@ public sealed class SitePlanner(Random whim)
         {
             var wall = planOf(PropList.PropType.Wall03, rotation);
             var tile = MapGeometry.CornerAround(middle, wall.Footprint);
-            if (IsFree(wall, tile, taken))
-                return (ShutsHeroIn(wall, tile) ? planOf(PropList.PropType.Gate, rotation) : wall, tile);
+            if (!IsFree(wall, tile, taken))
+                continue;
+
+            var footprint = MapGeometry.Block(tile, wall.Footprint).ToList();
+            if (!ShutsHeroIn(footprint))
+                return (wall, tile);
+            if (!ShutsHeroIn([footprint[0], footprint[^1]]))
+                return (planOf(PropList.PropType.Gate, rotation), tile);
         }
 
         return null;
@@ -89,10 +98,12 @@ public sealed class SitePlanner(Random whim)
     private float Cover(Lane lane, Vector2 tower, float range)
     {
         float cover = 0;
-        for (int step = 0; step < DefendedSteps && _firstStep + step < lane.Steps.Count; step++)
+        for (int step = 0; _firstStep + step < lane.Steps.Count; step++)
         {
-            if (Vector2.Distance(MapGeometry.ToScreen(lane.Steps[_firstStep + step]), tower) < range)
-                cover += 1 - 0.7f * step / DefendedSteps;
+            // A winding lane may come within bowshot of its end long before it gets there.
+            var place = MapGeometry.ToScreen(lane.Steps[_firstStep + step]);
+            if (Vector2.Distance(place, tower) < range)
+                cover += step < DefendedSteps ? 1 - 0.7f * step / DefendedSteps : Vector2.Distance(place, lane.End) < Bowshot ? 1 : 0;
         }
 
         return cover;
@@ -106,7 +117,7 @@ public sealed class SitePlanner(Random whim)
         var taken = TakenTiles();
         return tiles.Where(tile => IsFree(plan, tile, taken))
             .OrderByDescending(tile => worth(tile) * (1 + 0.1f * whim.NextSingle()))
-            .Where(tile => plan.Category is PropCategory.Trap or PropCategory.Ally || !ShutsHeroIn(plan, tile))
+            .Where(tile => plan.Category is PropCategory.Trap or PropCategory.Ally || !ShutsHeroIn(MapGeometry.Block(tile, plan.Footprint)))
             .Select(tile => (Vector2?)tile)
             .FirstOrDefault();
     }
@@ -115,11 +126,11 @@ public sealed class SitePlanner(Random whim)
         !_refused.Contains((plan.Category, corner)) && MapGeometry.Block(corner, plan.Footprint).All(tile =>
             _area.Contains(tile) && !taken.Contains(tile) && tile != _heroStart && !Navigator.instance!.IsTileBlocked(tile));
 
-    private bool ShutsHeroIn(PropPlan plan, Vector2 corner)
+    private bool ShutsHeroIn(IEnumerable<Vector2> built)
     {
         var closed = Standing.Where(prop => prop.blockNavigation).SelectMany(prop => prop.navBlockingTiles).ToHashSet();
         int before = _walk.Survey(_heroStart, closed).Reachable.Count;
-        closed.UnionWith(MapGeometry.Block(corner, plan.Footprint));
+        closed.UnionWith(built);
         return before - _walk.Survey(_heroStart, closed).Reachable.Count > 6;
     }
 }

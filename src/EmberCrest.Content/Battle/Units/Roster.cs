@@ -10,43 +10,43 @@ public static class Roster
     private static readonly UnitPlan[] s_bronze =
     [
         //  name        calling           health blow power sight source
-        new("Soldier",  Calling.Soldier,  140,   8,   0,    50,   40),
-        new("Archer",   Calling.Archer,   100,   7,   0,    105,  50),
-        new("Knight",   Calling.Knight,   200,   13,  0,    50,   60),
-        new("Brute",    Calling.Brute,    320,   9,   45,   60,   80),
-        new("Burrower", Calling.Burrower, 130,   9,   0,    40,   70),
-        new("Shield",   Calling.Shield,   300,   0,   0,    40,   80),
-        new("Healer",   Calling.Healer,   120,   5,   22,   70,   90),
-        new("Flyer",    Calling.Flyer,    85,    7,   0,    50,   90),
-        new("Mage",     Calling.Mage,     110,   5,   25,   100,  100),
-        new("Phantom",  Calling.Phantom,  150,   15,  0,    50,   110),
+        new("Soldier",  Calling.Soldier,  140,   8,   0,    50,   60),
+        new("Archer",   Calling.Archer,   100,   7,   0,    105,  65),
+        new("Knight",   Calling.Knight,   200,   13,  0,    50,   80),
+        new("Brute",    Calling.Brute,    320,   9,   45,   60,   110),
+        new("Burrower", Calling.Burrower, 130,   9,   0,    40,   90),
+        new("Shield",   Calling.Shield,   300,   0,   0,    40,   100),
+        new("Healer",   Calling.Healer,   120,   5,   22,   70,   100),
+        new("Flyer",    Calling.Flyer,    85,    7,   0,    50,   100),
+        new("Mage",     Calling.Mage,     110,   5,   25,   100,  110),
+        new("Phantom",  Calling.Phantom,  150,   15,  0,    50,   120),
     ];
 
     private static readonly (string Prefix, float Health, float Strength, float Source)[] s_tiers =
     [
         ("CW", 1, 1, 1),
-        ("CWW", 1.3f, 1.2f, 1.25f),
-        ("CWZ", 1.65f, 1.4f, 1.5f),
+        ("CWW", 1.3f, 1.15f, 1.25f),
+        ("CWZ", 1.65f, 1.3f, 1.5f),
     ];
 
     private static readonly UnitPlan[] s_bosses =
     [
         //  name              calling              health blow power sight source
-        new("BossSoldier",    Calling.SoldierBoss, 1100,  13,  0,    50,   500),
-        new("BossHeavy",      Calling.KnightBoss,  2000,  20,  0,    55,   700),
-        new("BossBrute",      Calling.BruteBoss,   2800,  20,  70,   65,   900),
-        new("BossMute",       Calling.Mute,        2600,  16,  0,    110,  1100),
-        new("BossWarMachine", Calling.WarMachine,  4600,  26,  0,    95,   0),
-        new("BossGrimmald",   Calling.Grimmald,    3800,  26,  0,    50,   1400) { IsClockwork = false },
-        new("BossVorsk",      Calling.Vorsk,       3400,  18,  0,    55,   1600) { IsClockwork = false },
+        new("BossSoldier",    Calling.SoldierBoss, 1900,  13,  0,    50,   500),
+        new("BossHeavy",      Calling.KnightBoss,  3400,  20,  0,    55,   700),
+        new("BossBrute",      Calling.BruteBoss,   4600,  20,  70,   65,   900),
+        new("BossMute",       Calling.Mute,        3000,  16,  0,    110,  1100),
+        new("BossWarMachine", Calling.WarMachine,  6000,  26,  0,    95,   0),
+        new("BossGrimmald",   Calling.Grimmald,    6500,  26,  0,    50,   1400) { IsClockwork = false },
+        new("BossVorsk",      Calling.Vorsk,       7000,  18,  0,    55,   1600) { IsClockwork = false },
     ];
 
     private static readonly UnitPlan[] s_enemyKnights =
     [
         //     name           calling          health blow sight source
-        Knight("SwordKnight", Calling.Soldier, 260,   13,  50,   70),
-        Knight("SpearKnight", Calling.Knight,  300,   17,  55,   70),
-        Knight("ArrowKnight", Calling.Archer,  180,   11,  105,  80),
+        Knight("SwordKnight", Calling.Soldier, 240,   11,  50,   100),
+        Knight("SpearKnight", Calling.Knight,  280,   15,  55,   110),
+        Knight("ArrowKnight", Calling.Archer,  160,   9,   105,  100),
     ];
 
     private static readonly Dictionary<PropType, UnitPlan> s_allies = new()

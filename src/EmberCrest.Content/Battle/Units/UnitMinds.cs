@@ -14,6 +14,7 @@ public static class UnitMinds
         unit.attackDamage = plan.Blow;
         unit.sourceAmount = plan.Source;
         unit.attackCooldown = SecondsBetweenBlows;
+        unit.attackCooldownWall = 0.7f;
         unit.attackCooldownObjective = 1;
         unit.detectionTime = 0.4f;
         unit.timeToDisappear = UnitMotions.DeathSeconds + UnitMotions.FadeSeconds;
