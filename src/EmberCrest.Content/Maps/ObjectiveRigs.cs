@@ -9,7 +9,7 @@ public static class ObjectiveRigs
 
     private static readonly Vector2 CaptureFootprint = new(2);
     private static readonly AnimatorGraph PersonGraph = WaitingFor("ActivateDying", "Death", 0.8f);
-    private static readonly AnimatorGraph CaptureGraph = WaitingFor("Rescued", "Rescued", 1);
+    private static readonly AnimatorGraph CaptureGraph = WaitingFor("Rescued", "Rescued", 1, thenLoop: "Held");
 
     public static SceneObject Building(SceneryPiece building, int? health = null)
     {
@@ -92,11 +92,14 @@ public static class ObjectiveRigs
         picture.Add(animator);
     }
 
-    /// <summary>Idles until a trigger, then plays one clip and holds its last frame.</summary>
-    private static AnimatorGraph WaitingFor(string trigger, string clip, float seconds)
+    /// <summary>Idles until a trigger, then plays one clip and holds its last frame or goes on to a loop.</summary>
+    private static AnimatorGraph WaitingFor(string trigger, string clip, float seconds, string? thenLoop = null)
     {
         var graph = new AnimatorGraph();
-        graph.Loop("Idle", 1.6f).To(graph.Once(clip, seconds), When.Trigger(trigger));
+        var (idle, once) = (graph.Loop("Idle", 1.6f), graph.Once(clip, seconds));
+        idle.To(once, When.Trigger(trigger));
+        if (thenLoop is not null)
+            once.Then(graph.Loop(thenLoop));
         return graph;
     }
 }

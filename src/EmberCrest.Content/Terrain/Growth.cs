@@ -12,7 +12,8 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
         TerrainKind.Wild => InTheWild(land),
         TerrainKind.Cliff => OnCliffs(land),
         TerrainKind.Water when land is Land.Swamp => Of(0.3f, "Reeds"),
-        TerrainKind.Water when land is Land.Farmland or Land.Village or Land.RiverFort or Land.River or Land.Forest => Of(0.14f, "Reeds"),
+        TerrainKind.Water when land is Land.Farmland or Land.Village or Land.RiverFort or Land.River or Land.Forest =>
+            Of(0.14f, "Reeds"),
         _ => Bare,
     };
 

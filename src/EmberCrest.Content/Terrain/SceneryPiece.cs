@@ -1,6 +1,8 @@
 namespace EmberCrest.Content.Terrain;
 
-/// <summary>One thing standing on a ground, by the lowest tile of its footprint. The variant is a suffix of its picture's name.</summary>
+/// <summary>
+/// One thing standing on a ground, by the lowest tile of its footprint. The variant is a suffix of its picture's name.
+/// </summary>
 public sealed record SceneryPiece(SceneryKind Kind, Vector2 Corner, string Variant = "")
 {
     public IEnumerable<Vector2> Footprint => MapGeometry.Block(Corner, Kind.Footprint);
@@ -16,7 +18,8 @@ public sealed record SceneryPiece(SceneryKind Kind, Vector2 Corner, string Varia
     /// <summary>Gives an object the piece's picture.</summary>
     public void ShowOn(SceneObject holder)
     {
-        var renderer = holder.Add(new SpriteRenderer { Colour = new Colour(1 - 0.3f * Gloom, 1 - 0.25f * Gloom, 1 - 0.16f * Gloom, 1) });
+        var renderer = holder.Add(new SpriteRenderer { Colour = new Colour(1 - 0.3f * Gloom, 1 - 0.25f * Gloom, 1 - 0.16f * Gloom,
+            1) });
         if (Kind.LiesFlat)
             (renderer.SortingLayer, renderer.Order) = (SortingLayers.Ground, 2);
 

@@ -30,7 +30,10 @@ public class TerrainTests
             from number in Enumerable.Range(0, kind.Variants)
             from part in PartsOf(kind)
             select kind.PictureNumber(number) + part;
-        var captures = SceneryKinds.Captures.SelectMany(kind => (string[])[$"Captures/{kind}/Idle", $"Captures/{kind}/Rescued"]);
+        var captures =
+            from kind in SceneryKinds.Captures
+            from clip in (string[])["Idle", "Rescued", "Held"]
+            select $"Captures/{kind}/{clip}";
 
         Assert.DoesNotContain(scenery.Concat(captures), path => !Resources.HasFrames(path));
     }

@@ -25,7 +25,8 @@ public sealed class CurrentArt : IFamily
 
     static SKPaint Pen(SKColor colour, float opacity, float width = 0) => new()
     {
-        IsAntialias = true, Color = colour.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))), IsStroke = width > 0, StrokeWidth = width,
+        IsAntialias = true, Color = colour.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))), IsStroke = width > 0,
+            StrokeWidth = width,
     };
 
     static void Crescent(SKCanvas canvas, SKPoint middle, SKPoint half, SKPoint bow, float opacity)
@@ -58,7 +59,8 @@ public sealed class CurrentArt : IFamily
         for (int i = 0; i < 3; i++)
         {
             float age = Grain.Frac(time + i * .14f), swell = Sin(PI * age);
-            Crescent(canvas, new(i * 7 - 11 + age * 8, i % 2 * 6 - 3 + age * 2), new(3 + swell * (6 - i), 0), new(0, 1.7f * swell), swell * .6f);
+            Crescent(canvas, new(i * 7 - 11 + age * 8, i % 2 * 6 - 3 + age * 2), new(3 + swell * (6 - i), 0), new(0, 1.7f * swell),
+                swell * .6f);
         }
     }
 
@@ -104,7 +106,8 @@ public sealed class CurrentArt : IFamily
     static void LightPool(SKCanvas canvas)
     {
         using var glow = Pen(SKColors.White, 1);
-        glow.Shader = SKShader.CreateRadialGradient(new(70, 70), 69, [new(0xFFFFFFFF), new(0x90FFFFFF), new(0x28FFFFFF), new(0x00FFFFFF)],
+        glow.Shader = SKShader.CreateRadialGradient(new(70, 70), 69,
+            [new(0xFFFFFFFF), new(0x90FFFFFF), new(0x28FFFFFF), new(0x00FFFFFF)],
             SKShaderTileMode.Clamp);
         canvas.Scale(1, .5f);
         canvas.DrawPaint(glow);

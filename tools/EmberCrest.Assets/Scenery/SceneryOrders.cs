@@ -18,7 +18,9 @@ public static class SceneryOrders
     public static void Moving(this Workshop shop, string kind, int frames, Func<float, Model> pose, int wide = 1, int deep = 1) =>
         shop.Clip($"Scenery/{kind}", frames, time => pose(time).OnTiles(wide, deep));
 
-    /// <summary>Something that runs from tile to tile: a post for its ends and corners, and a stretch along x, also turned along y.</summary>
+    /// <summary>
+    /// Something that runs from tile to tile: a post for its ends and corners, and a stretch along x, also turned along y.
+    /// </summary>
     public static void Run(this Workshop shop, string kind, Func<Model> post, Func<Model> stretch)
     {
         shop.Scenery(kind, post);

@@ -10,10 +10,13 @@ public static class Stirrings
         {
             float phase = (time + tongue * .37f) * Tau, height = (tongue == 0 ? 15 : 8.5f) + 2.5f * Sin(phase);
             var root = Dice.Round(tongue * 90 + 20, tongue == 0 ? 0 : 2.8f, 2);
-            var paint = Paint.Patterned(p => Vector3.Lerp(Paint.Rgb(0xFFD040), Paint.Rgb(0xF04C14), Math.Clamp(p.Z / height + .55f, 0, 1)), glow: 1);
-            fire.Rod(root, root * 1.2f + new Vector3(Cos(phase) * 1.4f, -Cos(phase) * 1.4f, height), tongue == 0 ? 4 : 2.8f, .3f, paint);
+            var paint = Paint.Patterned(p =>
+                Vector3.Lerp(Paint.Rgb(0xFFD040), Paint.Rgb(0xF04C14), Math.Clamp(p.Z / height + .55f, 0, 1)), glow: 1);
+            fire.Rod(root, root * 1.2f + new Vector3(Cos(phase) * 1.4f, -Cos(phase) * 1.4f, height), tongue == 0 ? 4 : 2.8f, .3f,
+                paint);
         }
-        return fire.Ball(new(1 + Sin(time * Tau), 0, 14 + time * 10), 1.1f * (1 - time) + .2f, Paint.Flat(0xFFB040, 0, 1)).Scaled(size);
+        return fire.Ball(new(1 + Sin(time * Tau), 0, 14 + time * 10), 1.1f * (1 - time) + .2f, Paint.Flat(0xFFB040, 0, 1))
+            .Scaled(size);
     }
 
     public static Model Smoke(float time, int colour = 0xD8D4DC)
@@ -33,14 +36,16 @@ public static class Stirrings
         const int Strips = 10;
         var cloth = Paint.Rgb(colour);
         var flag = new Model();
-        Vector3 Along(float share) => new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f, -depth / 2 - share * share * 2);
+        Vector3 Along(float share) =>
+            new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f, -depth / 2 - share * share * 2);
         for (int strip = 0; strip < Strips; strip++)
         {
             Vector3 from = Along((float)strip / Strips), way = Along((strip + 1f) / Strips) - from;
             float step = way.Length() + .2f, half = depth / 2 * (1 - strip * .07f), next = depth / 2 * (1 - (strip + 1) * .07f);
             var paint = Paint.Patterned(p => Abs(new Vector2(from.X + p.X - length * .3f, p.Z).Length() - depth * .17f) < depth * .07f
                 ? Paint.Rgb(0xF8D060) : cloth, glow: .2f);
-            flag.Prism(from, [(0, -half), (step, -next), (step, next), (0, half)], .8f, paint, .05f, yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
+            flag.Prism(from, [(0, -half), (step, -next), (step, next), (0, half)], .8f, paint, .05f,
+                yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
         }
         return flag.Turned(-55);
     }

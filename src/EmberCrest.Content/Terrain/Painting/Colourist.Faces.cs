@@ -22,16 +22,17 @@ public sealed partial class Colourist
             float inland = Mottle.Banded(0.35f + (spot.Cliff - 1) * 0.2f + spot.Medium.Y * 0.5f + Fray(spot), 4);
             var turf = Open(spot, Fray(spot), ref cover);
             cover = Cover.Wild;
-            return Vector3.Lerp(turf, palette.Wild[0.7f + spot.Broad.X * 0.8f], palette.Turf == Turf.Snow ? inland * 0.6f : inland * 0.85f);
+            return Vector3.Lerp(turf, palette.Wild[0.7f + spot.Broad.X * 0.8f], palette.Turf == Turf.Snow
+                ? inland * 0.6f : inland * 0.85f);
         }
 
         float rim = Mottle.Past(0.08f - spot.Pillar.ToEdge, 0.05f);
-        return palette.Rock[0.8f + spot.Pillar.Tone * 0.25f + rim * 0.2f + spot.Medium.X * 0.25f + spot.Fine.Y * 0.08f];
+        return palette.Rock[0.55f + spot.Pillar.Tone * 0.4f + rim * 0.3f + spot.Medium.X * 0.25f + spot.Fine.Y * 0.08f];
     }
 
-    /// <summary>Turf covers the plateau and some of the ledges; snow covers them all.</summary>
+    /// <summary>Turf covers the plateau. Grass and snow also cover some of the ledges.</summary>
     private bool IsCapped(in Spot spot) =>
-        spot.Height >= Relief.CliffHeight || palette.Turf == Turf.Snow || (palette.Turf == Turf.Grass && spot.Pillar.Luck > 0.6f);
+        spot.Height >= Relief.CliffHeight || (palette.Turf is Turf.Grass or Turf.Snow && spot.Pillar.Luck > 0.6f);
 
     private Vector3 CliffFace(in Spot spot, float drop, float level)
     {
@@ -48,6 +49,8 @@ public sealed partial class Colourist
 
     private Vector3 Bank(in Spot spot, float drop)
     {
+        if (spot.Lava > -0.5f)
+            return Crust[drop / Relief.BankHeight + spot.Fine.X * 0.4f];
         if (spot.Paving > -0.5f)
         {
             float course = drop / 3, joint = Mottle.Fraction(spot.Screen.X / 8 + MathF.Floor(course) / 2);

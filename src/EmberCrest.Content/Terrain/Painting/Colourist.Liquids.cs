@@ -17,12 +17,14 @@ public sealed partial class Colourist
         if (spot.Water > -0.7f && spot.Sand > 0)
             land *= Vector3.One - new Vector3(0.13f, 0.14f, 0.14f) * Mottle.Past(spot.Water + 0.42f + spot.Medium.Z * 0.3f, 0.06f);
         else if (spot.Water > -0.4f)
-            land = Pigment.Shadowed(land, 0.4f * Mottle.Past(spot.Water + 0.22f + spot.Fine.X * 0.15f, 0.06f) + Mottle.Past(spot.Water + 0.06f, Crisp));
+            land = Pigment.Shadowed(land, 0.4f * Mottle.Past(spot.Water + 0.22f + spot.Fine.X * 0.15f, 0.06f)
+                + Mottle.Past(spot.Water + 0.06f, Crisp));
         if (spot.Lava < -2)
             return land;
 
         float glow = 1 + spot.Lava / 2;
-        return land + new Vector3(0.5f, 0.14f, -0.06f) * (glow * glow);
+        var lit = land * (Vector3.One + new Vector3(0.75f, 0.14f, -0.5f) * (glow * glow));
+        return Vector3.Lerp(lit, Crust.Dark, 0.8f * Mottle.Past(spot.Lava + 0.14f + spot.Medium.Z * 0.2f, 0.05f));
     }
 
     private Vector3 Water(in Spot spot, ref Cover cover)
@@ -65,7 +67,8 @@ public sealed partial class Colourist
         int row = (int)MathF.Floor(along);
         across = across * (isStone ? 1.2f : 0.4f) + Mottle.Dice(row, 3).X;
 
-        float tone = 0.2f + Mottle.Dice(row, (int)MathF.Floor(across)).Y * 0.6f + Mottle.At(along * 5, across * 5).X * (isStone ? 0.1f : 0.3f);
+        float tone = 0.2f + Mottle.Dice(row, (int)MathF.Floor(across)).Y * 0.6f + Mottle.At(along * 5, across * 5).X
+            * (isStone ? 0.1f : 0.3f);
         float toSide = 0.5f - MathF.Abs(along - row - 0.5f), toEnd = 0.5f - MathF.Abs(Mottle.Fraction(across) - 0.5f);
         float gap = MathF.Max(Mottle.Past(0.06f - toSide, 0.08f), Mottle.Past(1 - toEnd * (isStone ? 30 : 110), 1));
         return (isStone ? palette.Paving : Timber)[tone] * (1 - gap * (isStone ? 0.28f : 0.45f));
@@ -75,7 +78,8 @@ public sealed partial class Colourist
     private Vector3 BridgeSide(in Spot spot, float drop)
     {
         float fromPier = MathF.Abs(Mottle.Fraction(Vector2.Dot(spot.Iso, spot.Deck) / 2 + 0.5f) - 0.5f);
-        float solidTo = palette.HasStoneBridges ? 2.5f + 40 * (0.5f - fromPier) * (0.5f - fromPier) : fromPier < 0.06f ? Relief.BankHeight : 3.5f;
+        float solidTo = palette.HasStoneBridges ? 2.5f + 40 * (0.5f - fromPier) * (0.5f - fromPier) : fromPier < 0.06f
+            ? Relief.BankHeight : 3.5f;
         if (drop > solidTo)
             return palette.Water.Dark * 0.45f;
 

@@ -20,8 +20,12 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
         if (spot.Deck != default)
             return Deck(spot);
 
-        var colour = spot.Lava > 0 ? Lava(spot) : spot.Water > 0 ? Water(spot, ref cover) : Shore(spot, Land(spot, ref cover), ref cover);
-        return spot.Cliff > -1 && spot.Lava <= 0 ? Pigment.Shadowed(colour, Mottle.Past(spot.Cliff + 0.3f, 1.1f)) : colour;
+        var colour = spot.Lava > 0 ? Lava(spot) : spot.Water > 0
+            ? Water(spot, ref cover) : Shore(spot, Land(spot, ref cover), ref cover);
+        if (spot.Cliff < -2.5f || spot.Lava > 0)
+            return colour;
+
+        return Pigment.Shadowed(colour, 0.8f * Mottle.Past(spot.Cliff + 0.35f, 1.2f) + 0.7f * relief.CliffShade(spot));
     }
 
     private Vector3 Land(in Spot spot, ref Cover cover)
@@ -36,7 +40,9 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
             cover = spot.Wild > 0 ? Cover.Wild : cover;
         }
 
-        if (spot.Sand > -0.6f)
+        if (spot.Sand > -0.6f && palette.Turf == Turf.Dune)
+            colour = Vector3.Lerp(colour, Rippled(spot, palette.Sand, 1), Mottle.Past(spot.Sand + spot.Fine.Z * 0.2f, 0.9f));
+        else if (spot.Sand > -0.6f)
             colour = Inlay(colour, Rippled(spot, palette.Sand, 0.8f), spot.Sand + fray * 2, Cover.Sand, ref cover);
         if (spot.Road > -0.6f)
             colour = Inlay(colour, Road(spot), spot.Road + fray * 2, Cover.Road, ref cover);
@@ -109,12 +115,14 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
             return Pigment.Shadowed(colour, crack);
 
         float heat = MathF.Min(1, (spot.Broad.Z - 0.05f) * 5);
-        return Vector3.Lerp(Pigment.Shadowed(colour, crack), Ember, (crack + 0.25f * bare * Mottle.Past(0.07f - slab.ToEdge, 0.14f)) * heat * 0.8f);
+        return Vector3.Lerp(Pigment.Shadowed(colour, crack), Ember, (crack + 0.25f * bare * Mottle.Past(0.07f - slab.ToEdge, 0.14f))
+            * heat * 0.8f);
     }
 
     private Vector3 Road(in Spot spot)
     {
-        float rut = Mottle.Past(0.13f - MathF.Abs(spot.Road - spot.Medium.Y * 0.35f - 0.95f), 0.08f) * Mottle.Past(spot.Medium.Z + 0.15f, 0.3f);
+        float rut = Mottle.Past(0.13f - MathF.Abs(spot.Road - spot.Medium.Y * 0.35f - 0.95f), 0.08f)
+            * Mottle.Past(spot.Medium.Z + 0.15f, 0.3f);
         float tone = 0.35f + MathF.Min(spot.Road, 1) * 0.28f + spot.Medium.X * 0.5f + spot.Broad.Z * 0.3f + spot.Fine.W * 0.05f;
         return palette.Road[Mottle.Banded(tone, 5) - rut * 0.35f + spot.Fine.Y * 0.06f];
     }
@@ -143,7 +151,8 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
         float bevel = Mottle.Past(0.09f - toEdge, 0.06f) * (inside.X + inside.Y > 0 ? 0.25f : -0.3f);
         var stone = palette.Paving[0.25f + dice.X * 0.5f + spot.Broad.X * 0.6f + bevel + spot.Fine.Y * 0.08f];
         stone *= Vector3.One + new Vector3(0.06f, 0.01f, -0.05f) * (dice.Y - 0.4f);
-        var joint = Vector3.Lerp(palette.Paving.Dark * 0.74f, under * 0.8f, Mottle.Past(spot.Broad.Y + spot.Medium.X * 0.5f - 0.1f, 0.3f));
+        var joint = Vector3.Lerp(palette.Paving.Dark * 0.74f, under * 0.8f,
+            Mottle.Past(spot.Broad.Y + spot.Medium.X * 0.5f - 0.1f, 0.3f));
         return Vector3.Lerp(joint, stone, Mottle.Past(toEdge, 0.06f));
     }
 }

@@ -29,7 +29,8 @@ public sealed class Easel(Rect bounds, int width, int height)
 
     public Cover CoverAt(Vector2 point) => Covers[IndexOf(point)];
 
-    public void Blend(int index, Vector3 colour, float share) => Texels[index] = Pack(Vector3.Lerp(Unpack(Texels[index]), colour, share));
+    public void Blend(int index, Vector3 colour, float share) =>
+        Texels[index] = Pack(Vector3.Lerp(Unpack(Texels[index]), colour, share));
 
     public void Oval(Vector2 middle, Vector2 radii, Vector3 colour, float opacity = 1)
     {

@@ -1,6 +1,8 @@
 namespace EmberCrest.Content.Terrain.Painting;
 
-/// <summary>Paints a ground's picture from its terrain: the country in relief, then its ink lines, then small things on top.</summary>
+/// <summary>
+/// Paints a ground's picture from its terrain: the country in relief, then its ink lines, then small things on top.
+/// </summary>
 public sealed class GroundPainter
 {
     /// <summary>Texels to a unit. Large grounds make do with fewer, so as to stay within <see cref="MostTexels"/>.</summary>
@@ -23,7 +25,9 @@ public sealed class GroundPainter
         _colourist = new Colourist(_relief, LandPalette.Of(ground.Land));
     }
 
-    /// <summary>The picture, as large as the ground, with its pivot at the top left corner. Texels are painted on first use.</summary>
+    /// <summary>
+    /// The picture, as large as the ground, with its pivot at the top left corner. Texels are painted on first use.
+    /// </summary>
     public static Sprite Paint(Ground ground)
     {
         float density = MathF.Min(BestDensity, MathF.Sqrt(MostTexels / (ground.Size.X * ground.Size.Y)));
@@ -47,7 +51,8 @@ public sealed class GroundPainter
         _ => spot.Deck == default ? LevelFacet : DeckFacet,
     };
 
-    private static byte FaceFacet(in Spot spot) => spot.Height > 0 ? PillarFacet(spot.Pillar.Luck) : spot.Deck == default ? LevelFacet : BankFacet;
+    private static byte FaceFacet(in Spot spot) => spot.Height > 0 ? PillarFacet(spot.Pillar.Luck) : spot.Deck == default
+        ? LevelFacet : BankFacet;
 
     private static byte PillarFacet(float number) => (byte)(FirstPillarFacet + number * (byte.MaxValue - FirstPillarFacet));
 
@@ -57,7 +62,9 @@ public sealed class GroundPainter
             PaintColumn(column);
     }
 
-    /// <summary>Walks away from the viewer. A spot shows if it rises above all that is nearer, and a face fills any gap below it.</summary>
+    /// <summary>
+    /// Walks away from the viewer. A spot shows if it rises above all that is nearer, and a face fills any gap below it.
+    /// </summary>
     private void PaintColumn(int column)
     {
         float density = _easel.Density, x = _easel.Bounds.Min.X + (column + 0.5f) / density;
@@ -77,7 +84,8 @@ public sealed class GroundPainter
             {
                 int i = row * _easel.Width + column;
                 if (hasFace && row > top)
-                    (_easel.Texels[i], _easel.Facets[i]) = (Easel.Pack(_colourist.Face(spot, (row - top) / density)), FaceFacet(spot));
+                    (_easel.Texels[i], _easel.Facets[i]) = (Easel.Pack(_colourist.Face(spot, (row - top) / density)),
+                        FaceFacet(spot));
                 else
                     (_easel.Texels[i], _easel.Facets[i], _easel.Covers[i]) = (colour, TopFacet(spot), cover);
             }

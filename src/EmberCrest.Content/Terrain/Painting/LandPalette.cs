@@ -100,7 +100,8 @@ public sealed record LandPalette
         Land.Forest => new()
         {
             Open = new(0x3E8448, 0x6CAA52), Patch = new(0x78AC48, 0x9CC45A), Wild = new(0x1C4A38, 0x2F683C),
-            Road = new(0x8E6E4A, 0xB49466), Sand = new(0xB0A070, 0xCCBE8C), Paving = new(0x84947E, 0xB2B8A0), Rock = new(0x667472, 0x9CA694),
+            Road = new(0x8E6E4A, 0xB49466), Sand = new(0xB0A070, 0xCCBE8C), Paving = new(0x84947E, 0xB2B8A0),
+                Rock = new(0x667472, 0x9CA694),
             Water = new(0x1A5C74, 0x4CB4A4), Blooms = [0xA8B8FF, 0xFFF8E4], Leaves = [0xB8863C, 0x8CB844, 0x9C5E30],
         },
         Land.Beach => new()
@@ -112,8 +113,10 @@ public sealed record LandPalette
         Land.Swamp => new()
         {
             Open = new(0x628448, 0x94AC5A), Patch = new(0x6C7044, 0x888850), Wild = new(0x2C4838, 0x45623E),
-            Road = new(0x7A6448, 0x9E8660), Sand = new(0x847C54, 0xA49A6C), Soil = new(0x463828, 0x6C583A), Paving = new(0x788474, 0xA0A890),
-            Rock = new(0x5A6664, 0x8A9484), Water = new(0x265654, 0x5C9878), Foam = Pigment.Rgb(0xB4D48C), Blooms = [0xD8A8F0, 0xF0F0B0],
+            Road = new(0x7A6448, 0x9E8660), Sand = new(0x847C54, 0xA49A6C), Soil = new(0x463828, 0x6C583A),
+                Paving = new(0x788474, 0xA0A890),
+            Rock = new(0x5A6664, 0x8A9484), Water = new(0x265654, 0x5C9878), Foam = Pigment.Rgb(0xB4D48C),
+                Blooms = [0xD8A8F0, 0xF0F0B0],
             IsStagnant = true, LightPools = 0.3f,
         },
         _ => new()

@@ -71,6 +71,7 @@ public static class Mottle
     private static Vector4 Roll(int index)
     {
         var cell = new Vector2(index % Across, index / Across);
-        return new(MapGeometry.Chance(cell, 1), MapGeometry.Chance(cell, 2), MapGeometry.Chance(cell, 3), MapGeometry.Chance(cell, 4));
+        return new(MapGeometry.Chance(cell, 1), MapGeometry.Chance(cell, 2), MapGeometry.Chance(cell, 3),
+            MapGeometry.Chance(cell, 4));
     }
 }

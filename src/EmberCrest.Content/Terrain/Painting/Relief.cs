@@ -62,6 +62,9 @@ public sealed class Relief
     /// <summary>How far inside paving a place is.</summary>
     public float PavingAt(Vector2 iso) => _wetAndWorked.At(iso).W;
 
+    /// <summary>How much of the sun, which stands towards -x, a cliff keeps off a spot.</summary>
+    public float CliffShade(in Spot spot) => Mottle.Past(_dry.At(spot.Iso - new Vector2(0.9f, 0.1f)).W + spot.Medium.X * 0.5f, 0.15f);
+
     /// <summary>Whether a bridge keeps the sun off a place on the water.</summary>
     public bool IsUnderBridge(Vector2 iso) => BridgeAt(iso + new Vector2(-0.3f, 0.25f)) is not null;
 
@@ -77,7 +80,8 @@ public sealed class Relief
         if (depth < 0.05f)
             return 0;
 
-        float height = depth > 0.55f + 0.6f * pillar.Luck ? CliffHeight : CliffHeight * MathF.Min(0.9f, 0.2f + 0.45f * (depth + pillar.Tone));
+        float height = depth > 0.55f + 0.6f * pillar.Luck
+            ? CliffHeight : CliffHeight * MathF.Min(0.9f, 0.2f + 0.45f * (depth + pillar.Tone));
         while (height > 9 && _dry.At(middle + new Vector2(height / MapGeometry.TileSize)).W < -0.15f)
             height -= 5 + 2 * pillar.Tone;
         return height;
@@ -92,7 +96,8 @@ public sealed class Relief
     }
 
     private bool Reaches(Vector2 iso, Vector2 way) =>
-        (BridgeAt(iso + way * Landing)?.Way == way || BridgeAt(iso - way * Landing)?.Way == way) && _ground.TerrainAt(iso) < TerrainKind.Water;
+        (BridgeAt(iso + way * Landing)?.Way == way || BridgeAt(iso - way * Landing)?.Way == way)
+            && _ground.TerrainAt(iso) < TerrainKind.Water;
 
     private BridgeTile? BridgeAt(Vector2 iso) => _bridges[Index(iso.X), Index(iso.Y)];
 
@@ -103,8 +108,10 @@ public sealed class Relief
     {
         var kind = _ground.TerrainAt(x, y);
         bool isOverlaid = kind is TerrainKind.Bridge or >= TerrainKind.Cliff;
+        bool isStrand = _ground.Land is Land.Beach or Land.Desert && kind is TerrainKind.Open or TerrainKind.Water
+            && Touches(x, y, TerrainKind.Open) && Touches(x, y, TerrainKind.Water);
         return Flags(
-            kind == TerrainKind.Sand || ((isOverlaid || kind == TerrainKind.Road) && Touches(x, y, TerrainKind.Sand)),
+            kind == TerrainKind.Sand || isStrand || ((isOverlaid || kind == TerrainKind.Road) && Touches(x, y, TerrainKind.Sand)),
             kind == TerrainKind.Road || (kind is TerrainKind.Bridge or TerrainKind.Paving && Touches(x, y, TerrainKind.Road)),
             kind == TerrainKind.Wild || (isOverlaid && Touches(x, y, TerrainKind.Wild)),
             kind == TerrainKind.Cliff);

@@ -60,7 +60,8 @@ public sealed class Sprinkler(Easel easel, LandPalette palette)
         if (cover != Cover.Wild && Chance((drifts.Y - 0.2f) * 1.7f))
             Flower(at, Pigment.Rgb(palette.Blooms[(int)((drifts.Z + 0.5f) * 0.99f * palette.Blooms.Length)]));
         else if (Chance((cover == Cover.Wild ? 0.3f : 0.14f) + drifts.X * 0.45f))
-            Tuft(at, new Pigment(Pigment.Shadowed(ground, 0.85f), ground * new Vector3(1.2f, 1.14f, 1.1f)), Between(3, 5.5f), _random.Next(3, 6));
+            Tuft(at, new Pigment(Pigment.Shadowed(ground, 0.85f), ground * new Vector3(1.2f, 1.14f, 1.1f)), Between(3, 5.5f),
+                _random.Next(3, 6));
         else if (Chance(0.004f))
             Pebble(at, Between(1.3f, 2.6f), palette.Rock[0.7f]);
     }
@@ -83,7 +84,8 @@ public sealed class Sprinkler(Easel easel, LandPalette palette)
         {
             float side = blade - (blades - 1) / 2f;
             var reach = new Vector2(side * 0.9f + Between(-0.5f, 0.7f), height * (1 - MathF.Abs(side) * 0.17f) * Between(0.8f, 1.1f));
-            easel.Flick(at + new Vector2(side * 0.8f, 0), reach, 1.05f, pigment[blade % 2 == 0 ? Between(0, 0.3f) : Between(0.75f, 1)]);
+            easel.Flick(at + new Vector2(side * 0.8f, 0), reach, 1.05f,
+                pigment[blade % 2 == 0 ? Between(0, 0.3f) : Between(0.75f, 1)]);
         }
     }
 

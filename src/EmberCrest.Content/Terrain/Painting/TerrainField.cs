@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace EmberCrest.Content.Terrain.Painting;
 
-/// <summary>How many tiles a place lies inside each of four terrains (negative outside), with the tiles' corners rounded off.</summary>
+/// <summary>
+/// How many tiles a place lies inside each of four terrains (negative outside), with the tiles' corners rounded off.
+/// </summary>
 public sealed class TerrainField
 {
     private const int SamplesPerTile = 2;
@@ -20,7 +22,8 @@ public sealed class TerrainField
         for (int i = 0; i < inside.Length; i++)
         {
             int x = i % Across, y = i / Across;
-            inside[i] = x % SamplesPerTile > 0 ? inside[i - 1] : y % SamplesPerTile > 0 ? inside[i - Across] : isInside(Tile(x), Tile(y));
+            inside[i] = x % SamplesPerTile > 0 ? inside[i - 1] : y % SamplesPerTile > 0
+                ? inside[i - Across] : isInside(Tile(x), Tile(y));
         }
 
         var inwards = Spread(Array.ConvertAll(inside, flags => flags * Farthest));
@@ -39,7 +42,8 @@ public sealed class TerrainField
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector4 At(Vector2 iso)
     {
-        var sample = Vector2.ClampNative(iso * SamplesPerTile + new Vector2(Across / 2 - 0.5f), Vector2.Zero, new Vector2(Across - 1.01f));
+        var sample = Vector2.ClampNative(iso * SamplesPerTile + new Vector2(Across / 2 - 0.5f), Vector2.Zero,
+            new Vector2(Across - 1.01f));
         int x = (int)sample.X, y = (int)sample.Y, i = y * Across + x;
         var low = Vector4.Lerp(_depths[i], _depths[i + 1], sample.X - x);
         var high = Vector4.Lerp(_depths[i + Across], _depths[i + Across + 1], sample.X - x);

@@ -9,8 +9,10 @@ public sealed class PlantArt : IFamily
     {
         shop.Variants("Bush", 4, Bush);
         shop.Variants("DryBush", 2, dice => Shrub(dice, dice.Pick((0x74743C, 0xC0B468), (0x5C7448, 0xA4B070))).Scaled(.85f));
-        shop.Variants("SnowBush", 2, dice => Shrub(dice, (0x3C7078, 0xF4F8FF)).Dotted(new(0, 0, 4), 12.5f, 9, 5, 1.3f, Paint.Flat(0xD83840), dice));
-        shop.Variants("Fern", 2, dice => Rosette(dice, 9, i => Foliage.Frond(19, 7.5f, 50 + i % 2 * 25, 85, Paint.Flat(dice.Pick(0x58AC4C, 0x409C58)))));
+        shop.Variants("SnowBush", 2, dice => Shrub(dice, (0x3C7078, 0xF4F8FF))
+            .Dotted(new(0, 0, 4), 12.5f, 9, 5, 1.3f, Paint.Flat(0xD83840), dice));
+        shop.Variants("Fern", 2, dice =>
+            Rosette(dice, 9, i => Foliage.Frond(19, 7.5f, 50 + i % 2 * 25, 85, Paint.Flat(dice.Pick(0x58AC4C, 0x409C58)))));
         shop.Variants("Agave", 2, dice => Rosette(dice, 15, i => new Model()
             .Rod(default, new(15 - i * .8f, 0, 5 + i * .9f), 2.6f, .3f, Foliage.Fading(0x3C8070, 0x9CD0A0, -8, 8))));
         shop.Variants("Cactus", 3, Cactus);
@@ -35,7 +37,8 @@ public sealed class PlantArt : IFamily
     public static Model Bush(Dice dice)
     {
         var bush = Shrub(dice, dice.Pick((0x2C783C, 0x84C450), (0x28704C, 0x68B45C), (0x3C843C, 0x9CCC54), (0x2C783C, 0x78BC50)));
-        return dice.Variant < 2 ? bush : bush.Dotted(new(0, 0, 5), 12.5f, 12, 9, 1.4f, Paint.Flat(dice.Pick(0xFFF4E0, 0xF078A0)), dice);
+        return dice.Variant < 2
+            ? bush : bush.Dotted(new(0, 0, 5), 12.5f, 12, 9, 1.4f, Paint.Flat(dice.Pick(0xFFF4E0, 0xF078A0)), dice);
     }
 
     static Model Shrub(Dice dice, (int, int) leaves)
@@ -58,7 +61,8 @@ public sealed class PlantArt : IFamily
     {
         var skin = Paint.Patterned(p => Paint.Rgb(0x58A05C) * (.92f + .16f * Sin(Atan2(p.Y, p.X) * 9)));
         float height = dice.Pick(42, 34, 13), girth = dice.Pick(5, 4.6f, 7.5f);
-        var cactus = new Model().Rod(default, new(0, 0, height), girth, skin).Ball(new(0, 0, height + girth), 2.2f, Paint.Flat(0xF46C94));
+        var cactus = new Model().Rod(default, new(0, 0, height), girth, skin)
+            .Ball(new(0, 0, height + girth), 2.2f, Paint.Flat(0xF46C94));
         for (int arm = 0; arm < 2; arm++)
         {
             var elbow = Dice.Round(135 + arm * 180 + dice.Within(25), 11, dice.Variant == 2 ? 0 : height * (.35f + arm * .2f));
@@ -98,7 +102,8 @@ public sealed class PlantArt : IFamily
         for (int i = 0; i < 8; i++)
         {
             var head = Dice.Round(i * 137.5f, 3 * Sqrt(i), 11 - i * .7f);
-            bed.Rod(default, head, .6f, s_stalk).Drum(head, 2.7f, 2.9f, 1, Paint.Flat(dice.Pick(0xF45C58, 0xFFF6E4, 0xA890F4)), 25, yaw: 225, teeth: 5)
+            bed.Rod(default, head, .6f, s_stalk)
+                .Drum(head, 2.7f, 2.9f, 1, Paint.Flat(dice.Pick(0xF45C58, 0xFFF6E4, 0xA890F4)), 25, yaw: 225, teeth: 5)
                 .Ball(head + new Vector3(-.2f, -.2f, .5f), 1, Paint.Flat(0xFFC83C));
         }
         return bed;
@@ -114,7 +119,8 @@ public sealed class PlantArt : IFamily
         {
             var root = new Vector3((i % 10 - 4.5f) * 4.4f + dice.Within(1.5f), (i / 10 - 4.5f) * 4.4f + dice.Within(1.5f), 0);
             var ear = root + new Vector3(dice.Between(0, 2.5f), dice.Within(1), dice.Between(13, 17));
-            field.Rod(root, ear, .9f, Paint.Flat(0xC8A440)).Ball(ear, new Vector3(1.8f, 1.8f, 4), Paint.Flat(0xF2D068).Shaded(dice.Between(.9f, 1.05f)), 12);
+            field.Rod(root, ear, .9f, Paint.Flat(0xC8A440))
+                .Ball(ear, new Vector3(1.8f, 1.8f, 4), Paint.Flat(0xF2D068).Shaded(dice.Between(.9f, 1.05f)), 12);
         }
         return field;
     }
@@ -124,10 +130,12 @@ public sealed class PlantArt : IFamily
         var bed = new Model();
         foreach (var head in (Vector3[])[new(4, 5, 33), new(-6, 5, 23), new(2, -7, 27)])
         {
-            var bloom = new Model().Drum(default, 6.4f, 6.4f, 1, Paint.Flat(0xFFCC30), teeth: 11).Ball(default, new Vector3(3.2f, 3.2f, 1.6f), Paint.Flat(0x6C4020));
+            var bloom = new Model().Drum(default, 6.4f, 6.4f, 1, Paint.Flat(0xFFCC30), teeth: 11)
+                .Ball(default, new Vector3(3.2f, 3.2f, 1.6f), Paint.Flat(0x6C4020));
             bed.Rod(head with { Z = 0 }, head, 1, s_stalk).Join(bloom, head - new Vector3(1.4f, 1, 0), 62, yaw: 205);
             for (int side = -1; side <= 1; side += 2)
-                bed.Ball(head with { Z = head.Z * .45f + side * 3 } + new Vector3(2.5f, -2.5f, 0) * side, new Vector3(4.5f, 2.6f, .8f), s_stalk, yaw: -45);
+                bed.Ball(head with { Z = head.Z * .45f + side * 3 } + new Vector3(2.5f, -2.5f, 0) * side,
+                    new Vector3(4.5f, 2.6f, .8f), s_stalk, yaw: -45);
         }
         return bed;
     }

@@ -8,8 +8,10 @@ public sealed class TreeArt : IFamily
     public void Define(Workshop shop)
     {
         shop.Sheet("Lowland");
-        shop.Variants("Tree", 4, dice => Broadleaf(dice, dice.Pick((0x2C7A40, 0x8CCC50), (0x256C44, 0x6CBA54), (0x3C823A, 0xA8D454))));
-        shop.Variants("AutumnTree", 3, dice => Broadleaf(dice, dice.Pick((0xB85424, 0xF8B040), (0x9C3430, 0xEC7440), (0xB08428, 0xF6D858))));
+        shop.Variants("Tree", 4, dice =>
+            Broadleaf(dice, dice.Pick((0x2C7A40, 0x8CCC50), (0x256C44, 0x6CBA54), (0x3C823A, 0xA8D454))));
+        shop.Variants("AutumnTree", 3, dice =>
+            Broadleaf(dice, dice.Pick((0xB85424, 0xF8B040), (0x9C3430, 0xEC7440), (0xB08428, 0xF6D858))));
         shop.Variants("Birch", 2, Birch);
         shop.Variants("Orchard", 2, dice => FruitTree(dice, (0x35823C, 0x98CE54), Paint.Flat(dice.Pick(0xE03C34, 0xF6B830), .4f)));
         shop.Variants("Blossom", 2, dice => FruitTree(dice, dice.Pick((0xD06C98, 0xFFCCDC), (0xC07CA8, 0xF8D4E8))));
@@ -20,7 +22,8 @@ public sealed class TreeArt : IFamily
 
         shop.Sheet("Far");
         shop.Variants("GiantTree", 2, Giant, 2, 2);
-        shop.Variants("SwampTree", 3, dice => Weeping(dice, StiltRoots(dice), dice.Pick((0x2C5240, 0x7C9C54), (0x38543C, 0x94A45C)), 14));
+        shop.Variants("SwampTree", 3, dice =>
+            Weeping(dice, StiltRoots(dice), dice.Pick((0x2C5240, 0x7C9C54), (0x38543C, 0x94A45C)), 14));
         shop.Variants("SnowPine", 3, dice => Pine(dice, 1, snowy: true));
         shop.Variants("SnowSapling", 2, dice => Pine(dice, .48f, snowy: true));
         shop.Variants("Palm", 3, Palm);
@@ -52,7 +55,8 @@ public sealed class TreeArt : IFamily
         for (int i = 0; i < 12; i++)
         {
             float girth = Sin(PI * (i + 3) / 16);
-            tree.Puff(Dice.Round(i * 137, 5 * girth, 26 + i * 5.8f), 4 + 7.5f * girth, (0x2C7444, 0x88C458), dice, i * .03f - .15f, 1.3f);
+            tree.Puff(Dice.Round(i * 137, 5 * girth, 26 + i * 5.8f), 4 + 7.5f * girth, (0x2C7444, 0x88C458), dice, i * .03f - .15f,
+                1.3f);
         }
         return tree;
     }
@@ -86,7 +90,8 @@ public sealed class TreeArt : IFamily
         {
             float length = dice.Between(11, 19);
             var paint = Foliage.Fading(leaves.Light, leaves.Dark, -length * 1.3f, length * 1.2f);
-            trunk.Ball(Dice.Round(i * 360f / strands + dice.Within(8), dice.Between(22, 27), 61 - length), new Vector3(3, 3, length), paint);
+            trunk.Ball(Dice.Round(i * 360f / strands + dice.Within(8), dice.Between(22, 27), 61 - length), new Vector3(3, 3, length),
+                paint);
         }
         return trunk;
     }
@@ -95,11 +100,13 @@ public sealed class TreeArt : IFamily
     {
         int tiers = size < 1 ? 3 : 5;
         float height = dice.Between(84, 98) * size, girth = dice.Between(22, 25) * Sqrt(size) * (size < 1 ? .85f : 1);
-        var (dark, light) = snowy ? (0x1C4C54, 0x34786C) : dice.Pick((0x1C5844, 0x4C9C58), (0x205C3C, 0x64A850), (0x1C5450, 0x489468));
+        var (dark, light) = snowy
+            ? (0x1C4C54, 0x34786C) : dice.Pick((0x1C5844, 0x4C9C58), (0x205C3C, 0x64A850), (0x1C5450, 0x489468));
         var tree = new Model().Tube(default, new(0, 0, height / 2), 2 + 2.4f * size, 2, s_bark);
         for (int tier = 0; tier < tiers; tier++)
         {
-            float radius = girth * (1 - tier / (tiers + .7f)), tall = height * 1.55f / (tiers + .5f), foot = height * (.15f + .71f * tier / tiers);
+            float radius = girth * (1 - tier / (tiers + .7f)), tall = height * 1.55f / (tiers + .5f),
+                foot = height * (.15f + .71f * tier / tiers);
             var needles = Foliage.Fading(light, dark, -tall / 2, tall * .25f).Shaded(.9f + .05f * tier);
             var paint = !snowy ? needles : Paint.Patterned(p =>
                 p.Z > tall * (.2f * Grain.Noise(p.X * .3f + foot, p.Y * .3f) - .38f) ? Foliage.Snow.Colour : needles.Pattern!(p));

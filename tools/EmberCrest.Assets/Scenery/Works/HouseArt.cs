@@ -6,7 +6,8 @@ namespace EmberCrest.Assets.Scenery.Works;
 /// <summary>The houses that people live and work in.</summary>
 public sealed class HouseArt : IFamily
 {
-    public static readonly Paint SnowCover = Paint.Patterned(p => Paint.Rgb(0xE2EAF8) * (.94f + .08f * Grain.Noise(p.X * .12f, p.Y * .2f)));
+    public static readonly Paint SnowCover = Paint.Patterned(p =>
+        Paint.Rgb(0xE2EAF8) * (.94f + .08f * Grain.Noise(p.X * .12f, p.Y * .2f)));
 
     public void Define(Workshop shop)
     {
@@ -29,8 +30,10 @@ public sealed class HouseArt : IFamily
             var log = Paint.Flat(0x9C6A40).Shaded(.88f + .2f * Grain.Hash(i));
             for (int side = -1; side <= 1; side += 2)
             {
-                walls.Tube(new(-length / 2 - 4, side * (width / 2 - 2), 3 + i * 6), new(length / 2 + 4, side * (width / 2 - 2), 3 + i * 6), 3.2f, 3.2f, log);
-                walls.Tube(new(side * (length / 2 - 2), -width / 2 - 4, i * 6), new(side * (length / 2 - 2), width / 2 + 4, i * 6), 3.2f, 3.2f, log);
+                walls.Tube(new(-length / 2 - 4, side * (width / 2 - 2), 3 + i * 6),
+                    new(length / 2 + 4, side * (width / 2 - 2), 3 + i * 6), 3.2f, 3.2f, log);
+                walls.Tube(new(side * (length / 2 - 2), -width / 2 - 4, i * 6), new(side * (length / 2 - 2), width / 2 + 4, i * 6),
+                    3.2f, 3.2f, log);
             }
         }
         return walls;
@@ -89,7 +92,8 @@ public sealed class HouseArt : IFamily
             .Ball(new(-40, 0, 45), new Vector3(4, 6, 3.5f), Paint.Flat(0xECC860));
         for (int side = -1; side <= 1; side += 2)
         {
-            barn.Spar(new(-40, side * 15, 1), new(-40, -side * 15, 30), 2.2f, trim).Block(new(-38.5f, side * 28.5f, 5), new(3, 3, 35), trim)
+            barn.Spar(new(-40, side * 15, 1), new(-40, -side * 15, 30), 2.2f, trim)
+                .Block(new(-38.5f, side * 28.5f, 5), new(3, 3, 35), trim)
                 .Join(Window(), new(side * 18, -29, 22), yaw: Side);
         }
         return barn;
@@ -101,7 +105,8 @@ public sealed class HouseArt : IFamily
         float upper = dice.Pick(28, 24, 30, 24);
         var house = new Model().Block(default, new(54, 54, 31), Surfaces.Masonry(dice.Pick(0xB8B0AC, 0xC09078)))
             .Join(Framed(new(59, 59, upper), plaster), new(0, 0, 31))
-            .Join(Roof(57, 57, 31, Tiles(dice.Pick(0xC05840, 0x586C9C, 0xD07C48, 0x4C8884)), plaster).Join(Window().Scaled(.8f), new(-28.5f, 0, 11)),
+            .Join(Roof(57, 57, 31, Tiles(dice.Pick(0xC05840, 0x586C9C, 0xD07C48, 0x4C8884)), plaster)
+            .Join(Window().Scaled(.8f), new(-28.5f, 0, 11)),
                 new(0, 0, 31 + upper), yaw: dice.Pick(0, Side))
             .Join(Chimney(26), new(14, 12, 40 + upper)).Join(Door(13, 22), new(-27, 11, 0)).Join(Window(), new(-27, -12, 16));
         for (int side = -1; side <= 1; side += 2)
@@ -131,7 +136,8 @@ public sealed class HouseArt : IFamily
     public static Model Watchtower()
     {
         var tower = new Model().Block(default, new(36, 36, 50), Stone).Block(default, new(40, 40, 6), Stone.Shaded(.8f))
-            .Block(new(0, 0, 50), new(42, 42, 13), Surfaces.Planks(0xA87444)).Cut(new Model().Block(new(0, 0, 55), new(36, 36, 12), Beam))
+            .Block(new(0, 0, 50), new(42, 42, 13), Surfaces.Planks(0xA87444))
+            .Cut(new Model().Block(new(0, 0, 55), new(36, 36, 12), Beam))
             .Join(Roof(34, 36, 16, Tiles(0x4870B0), Surfaces.Planks(0xA87444)), new(0, 0, 80))
             .Join(Hanging(OurBlue), new(-19, 0, 46)).Join(Lancet(), new(0, -18, 24), yaw: Side);
         for (int corner = 0; corner < 4; corner++)

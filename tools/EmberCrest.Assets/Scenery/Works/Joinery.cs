@@ -11,7 +11,8 @@ public static class Joinery
     public const int OurBlue = 0x3478D0, VorskRed = 0xC03434;
 
     public static readonly Paint Beam = Paint.Flat(0x6C4428), Wood = Paint.Flat(0xA87444), Rope = Paint.Flat(0xD4BC88);
-    public static readonly Paint Lamplight = Paint.Flat(0xFFD070, 0, .9f), Stone = Surfaces.Masonry(0xB8B0AC), Dressed = Paint.Flat(0xD0C8BC);
+    public static readonly Paint Lamplight = Paint.Flat(0xFFD070, 0, .9f), Stone = Surfaces.Masonry(0xB8B0AC),
+        Dressed = Paint.Flat(0xD0C8BC);
 
     public static Paint Plaster(int colour) =>
         Paint.Patterned(p => Paint.Rgb(colour) * (.94f + .09f * Grain.Noise((p.X + p.Y) * .2f, p.Z * .2f)));
@@ -29,7 +30,8 @@ public static class Joinery
     public static Paint Tiles(int colour) => Paint.Patterned(p => Shingle(colour, p.X, p.Y));
 
     public static Paint Thatch(int colour) => Paint.Patterned(p =>
-        Paint.Rgb(colour) * (1.02f - .25f * Grain.Frac(p.Y / 11 + Grain.Noise(p.X * .7f, 0) * .25f) + .22f * (Grain.Noise(p.X * 1.1f, p.Y * .1f) - .4f)));
+        Paint.Rgb(colour) * (1.02f - .25f * Grain.Frac(p.Y / 11 + Grain.Noise(p.X * .7f, 0) * .25f) + .22f
+            * (Grain.Noise(p.X * 1.1f, p.Y * .1f) - .4f)));
 
     /// <summary>A box that stands on a point rather than being centred on it.</summary>
     public static Model Block(this Model model, Vector3 foot, Vector3 size, Paint paint, float bevel = .8f) =>
@@ -40,7 +42,8 @@ public static class Joinery
     {
         var way = to - from;
         return model.Box((from + to) / 2, new(thickness, thickness, way.Length()), paint, .5f,
-            float.RadiansToDegrees(Atan2(new Vector2(way.X, way.Y).Length(), way.Z)), yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
+            float.RadiansToDegrees(Atan2(new Vector2(way.X, way.Y).Length(), way.Z)),
+                yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
     }
 
     /// <summary>A pitched roof with its ridge along x, on walls of the given size whose tops are at z = 0.</summary>
@@ -48,12 +51,14 @@ public static class Joinery
     {
         const float Eaves = 6;
         float slope = new Vector2(width / 2, rise).Length(), pitch = float.RadiansToDegrees(Atan2(rise, width / 2));
-        var side = new Model().Box(new(0, -(slope + Eaves) / 2 + .5f, thickness / 2), new(length + 10, slope + Eaves, thickness), cover, thickness * .4f);
+        var side = new Model().Box(new(0, -(slope + Eaves) / 2 + .5f, thickness / 2), new(length + 10, slope + Eaves, thickness),
+            cover, thickness * .4f);
         side.Block(new(-length / 2 - 4, -(slope + Eaves) / 2, -2.2f), new(2.6f, slope + Eaves, 2.6f), Beam);
         var half = new Model().Join(side, new(0, 0, rise), roll: pitch);
         return new Model().Prism(default, [(-width / 2, 0), (width / 2, 0), (0, rise)], length, gable, yaw: 90)
             .Join(half).Join(half.Mirrored())
-            .Rod(new(-length / 2 - 4, 0, rise + thickness * .6f), new(length / 2 + 4, 0, rise + thickness * .6f), thickness * .75f, cover.Shaded(.85f));
+            .Rod(new(-length / 2 - 4, 0, rise + thickness * .6f), new(length / 2 + 4, 0, rise + thickness * .6f), thickness * .75f,
+                cover.Shaded(.85f));
     }
 
     /// <summary>A conical tiled roof with a brass finial.</summary>
@@ -72,8 +77,10 @@ public static class Joinery
             storey.Block(new Vector3(x * (size.X - 1.5f), y * (size.Y - 1.5f), 0) / 2, new(3.6f, 3.6f, size.Z), Beam);
         for (int side = -1; side <= 1; side += 2)
         {
-            storey.Spar(new(-size.X / 2, side * (size.Y / 2 - 1), size.Z * .5f), new(-size.X / 2, side * (size.Y / 2 - 9), size.Z - 1), 2, Beam);
-            storey.Spar(new(side * (size.X / 2 - 1), -size.Y / 2, size.Z * .5f), new(side * (size.X / 2 - 9), -size.Y / 2, size.Z - 1), 2, Beam);
+            storey.Spar(new(-size.X / 2, side * (size.Y / 2 - 1), size.Z * .5f),
+                new(-size.X / 2, side * (size.Y / 2 - 9), size.Z - 1), 2, Beam);
+            storey.Spar(new(side * (size.X / 2 - 1), -size.Y / 2, size.Z * .5f),
+                new(side * (size.X / 2 - 9), -size.Y / 2, size.Z - 1), 2, Beam);
         }
         return storey;
     }
@@ -95,14 +102,19 @@ public static class Joinery
         return new Model().Prism(default, [(-width / 2, 0), (width / 2, 0), .. head], thickness, paint, yaw: 90);
     }
 
-    public static Model Lancet(float height = 14) => Arch(8.5f, height + 1.6f, 2, Dressed).Join(Arch(5, height - 1.2f, 3, Lamplight), new(0, 0, 1.2f));
+    public static Model Lancet(float height = 14) => Arch(8.5f, height + 1.6f, 2, Dressed)
+        .Join(Arch(5, height - 1.2f, 3, Lamplight), new(0, 0, 1.2f));
 
-    public static Model Door(float width = 14, float height = 24, int colour = 0x9C6034) => Arch(width + 5, height + 2.5f, 2.4f, Dressed.Shaded(.85f))
+    public static Model Door(float width = 14, float height = 24, int colour = 0x9C6034) =>
+        Arch(width + 5, height + 2.5f, 2.4f, Dressed.Shaded(.85f))
         .Join(Arch(width, height, 3.4f, Surfaces.Courses(colour, 3.6f, 200, .5f)))
-        .Box(new(-1.7f, 0, height * .22f), new(.8f, width, 1.4f), Surfaces.Iron).Box(new(-1.7f, 0, height * .6f), new(.8f, width, 1.4f), Surfaces.Iron)
-        .Ball(new(-2.2f, -width * .25f, height * .42f), 1.2f, Surfaces.Brass).Block(new(-3, 0, 0), new(7, width + 5, 2), Dressed.Shaded(.8f));
+        .Box(new(-1.7f, 0, height * .22f), new(.8f, width, 1.4f), Surfaces.Iron)
+        .Box(new(-1.7f, 0, height * .6f), new(.8f, width, 1.4f), Surfaces.Iron)
+        .Ball(new(-2.2f, -width * .25f, height * .42f), 1.2f, Surfaces.Brass)
+        .Block(new(-3, 0, 0), new(7, width + 5, 2), Dressed.Shaded(.8f));
 
-    public static Model Chimney(float height) => new Model().Block(default, new(10, 10, height), Surfaces.Courses(0xB09888, 6, 4, .6f))
+    public static Model Chimney(float height) =>
+        new Model().Block(default, new(10, 10, height), Surfaces.Courses(0xB09888, 6, 4, .6f))
         .Block(new(0, 0, height), new(12.5f, 12.5f, 3), Dressed).Block(new(0, 0, height + 2), new(7, 7, 1.3f), Surfaces.Hollow);
 
     /// <summary>A cloth with the cog, hung from its top edge.</summary>
@@ -114,14 +126,16 @@ public static class Joinery
     public static Model Battlemented(Vector3 size, Paint stone)
     {
         var tower = new Model().Block(default, size, stone).Block(default, new(size.X + 4, size.Y + 4, 6), stone.Shaded(.8f))
-            .Block(new(0, 0, size.Z - 3), new(size.X + 5, size.Y + 5, 5), Dressed).Block(new(0, 0, size.Z), new(size.X - 6, size.Y - 6, 2.4f), Dressed.Shaded(.62f));
+            .Block(new(0, 0, size.Z - 3), new(size.X + 5, size.Y + 5, 5), Dressed)
+            .Block(new(0, 0, size.Z), new(size.X - 6, size.Y - 6, 2.4f), Dressed.Shaded(.62f));
         int alongX = (int)(size.X / 13), alongY = (int)(size.Y / 13);
         for (int x = 0; x <= alongX; x++)
         {
             for (int y = 0; y <= alongY; y++)
             {
                 if (x % alongX == 0 || y % alongY == 0)
-                    tower.Block(new((size.X - 2) * ((float)x / alongX - .5f), (size.Y - 2) * ((float)y / alongY - .5f), size.Z), new(7, 7, 8), Dressed);
+                    tower.Block(new((size.X - 2) * ((float)x / alongX - .5f), (size.Y - 2) * ((float)y / alongY - .5f), size.Z),
+                        new(7, 7, 8), Dressed);
             }
         }
         return tower;
@@ -130,7 +144,8 @@ public static class Joinery
     public static Model RoundTower(float bottom, float top, float height, int colour)
     {
         var courses = Surfaces.Masonry(colour).Pattern!;
-        return new Model().Drum(new(0, 0, height / 2), bottom, top, height, Paint.Patterned(p => courses(new(Atan2(p.Y, p.X) * top, 0, p.Z))));
+        return new Model().Drum(new(0, 0, height / 2), bottom, top, height,
+            Paint.Patterned(p => courses(new(Atan2(p.Y, p.X) * top, 0, p.Z))));
     }
 
     /// <summary>A spoked wheel round z.</summary>
