@@ -13,6 +13,9 @@ public static class HeroInput
 
     public static Vector2 PointerInWorld => Pointer.GetInputInWorldPosition(0);
 
+    /// <summary>While time stands still, the keys and the pad belong to the menu that stopped it.</summary>
+    public static bool IsPaused => Clock.Scale == 0;
+
     /// <summary>The action-button setting is on by default everywhere, but means something only to a touch player.</summary>
     public static bool ActionButtonsOn => GameManager.Instance.TouchMode && ControllerManager.Instance.ActionTouchControl;
 }

@@ -3,7 +3,7 @@ namespace EmberCrest.Game.Tests.Hero;
 /// <summary>A battle on an empty field, with every power unlocked and nobody in it but the hero and what a test puts there.</summary>
 public sealed class HeroArena : IDisposable
 {
-    public HeroArena(Hands hands, int checkpoint = 190, bool withBeacon = false)
+    public HeroArena(Hands hands, int checkpoint = 190, bool withBeacon = false, Action<SceneObject>? alterHero = null)
     {
         Hands = hands;
         Game = Playthrough.InBattle(new PlaythroughOptions
@@ -11,7 +11,7 @@ public sealed class HeroArena : IDisposable
             Checkpoint = checkpoint,
             Source = 1000,
             Rows = [new() { Checkpoint = checkpoint, Day = 3, CurrentScene = "Arena_01", BattleTime = 600 }],
-            Driver = new DriverOptions { WithPad = hands == Hands.Pad, Mobile = ByTouch, Extend = c => AddScene(c, withBeacon) },
+            Driver = new DriverOptions { WithPad = hands == Hands.Pad, Mobile = ByTouch, Extend = c => AddScene(c, withBeacon, alterHero) },
         });
         Find.One<AiDirector>()!.Enabled = false;
         ControllerManager.Instance.ActionTouchControl = hands != Hands.TouchTaps;
@@ -116,7 +116,7 @@ public sealed class HeroArena : IDisposable
         return life.currentHealth - before;
     }
 
-    private static void AddScene(Catalog catalog, bool withBeacon)
+    private static void AddScene(Catalog catalog, bool withBeacon, Action<SceneObject>? alterHero)
     {
         string[] rows = [.. Enumerable.Repeat(new string('.', 24), 24)];
         rows[0] = "1......................m";
@@ -124,7 +124,12 @@ public sealed class HeroArena : IDisposable
         string features = withBeacon ? "capture Beacon:2 b m" : "";
         catalog.AddText(
             $"{MapFile.Folder}/Arena", $"land Farmland\ngrid\n{string.Join('\n', rows)}\nend\nroute north 1 m\nmap Arena_01\n{features}");
-        catalog.AddScene("Arena_01", () => LevelScenes.Build(MapFile.Load("Arena"), "Arena_01"));
+        catalog.AddScene("Arena_01", () =>
+        {
+            LevelScenes.Build(MapFile.Load("Arena"), "Arena_01");
+            if (alterHero is not null)
+                Stage.SceneLoaded += _ => alterHero(Find.Tagged(Tags.Player)!);
+        });
     }
 
     private Vector2 OnTile(Vector2 offset) => IsoWorld.Current.IsoToScreen(Tiles.At(Hero.Position + offset));

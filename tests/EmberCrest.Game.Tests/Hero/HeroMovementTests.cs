@@ -60,6 +60,20 @@ public sealed class HeroMovementTests
     }
 
     [Fact]
+    public void He_does_not_run_on_when_the_pad_is_lost_with_its_stick_tilted()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        arena.Game.Tilt(Vector2.UnitX);
+        arena.Game.Wait(0.3f);
+
+        arena.SwitchToMouse();
+        var stopped = arena.Hero.Position;
+        arena.Game.Wait(0.3f);
+
+        Assert.Equal((stopped, HeroState.Idle), (arena.Hero.Position, arena.Hero.CurrentState));
+    }
+
+    [Fact]
     public void Two_scripted_moves_finish_together_and_a_locked_facing_holds()
     {
         using var arena = new HeroArena(Hands.Mouse);

@@ -1,3 +1,5 @@
+using static EmberCrest.Game.Core.Progress.AchievementManager;
+
 namespace EmberCrest.Game.Tests.Hero;
 
 public sealed class MinigameTests
@@ -128,16 +130,92 @@ public sealed class MinigameTests
         arena.Puzzles.Play(puzzle);
     }
 
-    [Fact]
-    public void The_countdown_runs_without_an_image_to_show_it()
+    [Theory]
+    [InlineData(Hands.TouchButtons)]
+    [InlineData(Hands.TouchTaps)]
+    public void Winning_all_four_specials_by_touch_earns_the_achievement(Hands hands)
     {
-        using var arena = new HeroArena(Hands.Mouse);
+        using var arena = new HeroArena(hands);
+        SpecialAttackBase puzzle = hands == Hands.TouchButtons ? Find.One<DefaultSpecialAttack>()! : Find.One<DamageSpecial>()!;
+        var earned = arena.Game.Save.achievementStats.achievementsTriggered;
+        arena.Attack(arena.Enemy(health: 5000));
+
+        for (int special = 0; special < 4; special++)
+        {
+            Assert.Equal(0, earned[(int)Achievement.ACH_SCRAPTACULAR]);
+            arena.Puzzles.Play(puzzle);
+            arena.Push(Find.One<PowerSelectionTouchUI>()!.specialButtonMainIcon);
+        }
+
+        Assert.Equal(1, earned[(int)Achievement.ACH_SCRAPTACULAR]);
+    }
+
+    [Fact]
+    public void The_repair_button_answers_a_puzzle_that_asks_for_it_and_otherwise_repairs()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var wall = arena.Wall(health: 50, maxHealth: 500);
         var puzzle = arena.Choose(SpecialAttackType.Damage);
-        puzzle.progressTimer = null;
+        arena.Attack(arena.Enemy(health: 5000));
+
+        // Two rounds of the tiers show 24 glyphs, so that button is among them.
+        for (int i = 0; i < 6; i++)
+            arena.Puzzles.Play(puzzle);
+        Assert.Equal(50, wall.currentHealth);
+
+        arena.Repair(wall);
+        Assert.Equal(HeroState.Repairing, arena.Hero.CurrentState);
+    }
+
+    [Fact]
+    public void Working_the_pause_menu_touches_neither_the_puzzle_nor_the_hero()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var game = arena.Game;
+        var puzzle = arena.Choose(SpecialAttackType.Freeze);
         arena.Attack(arena.Enemy(health: 5000));
         arena.Puzzles.Await(puzzle);
 
-        arena.Game.Wait(5.9f);
+        game.Press(PadControl.Start);
+        game.Wait(1);
+        foreach (var control in new[] { PadControl.DPadDown, PadControl.DPadUp, PadControl.LeftStickDown, PadControl.RightBumper })
+            game.Press(control);
+
+        Assert.Equal((PuzzleState.Active, HeroState.Attacking), (puzzle.CurrentState, arena.Hero.CurrentState));
+    }
+
+    [Fact]
+    public void A_drag_that_outlasts_its_puzzle_is_no_click_on_what_lies_under_its_end()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var game = arena.Game;
+        var wall = arena.Wall(health: 50, maxHealth: 500);
+        var gear = (AcidSpecial)arena.Choose(SpecialAttackType.Acid);
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(gear);
+
+        game.Press(gear.gear.Position + new Vector2(0, 55));
+        game.WaitUntil(() => gear.CurrentState == PuzzleState.Fail);
+        game.PointAt(game.WorldToScreen(wall.Position + new Vector2(0, 18)));
+        game.Release();
+
+        Assert.Equal(HeroState.Attacking, arena.Hero.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.TouchButtons)]
+    public void The_countdown_runs_without_a_time_record_or_an_image_to_show_it(Hands hands)
+    {
+        using var arena = new HeroArena(hands, alterHero: hero => hero.Require<HeroSkillController>().minigameTimeDataArray = []);
+        Assert.Contains("Type 'Damage' not found!", arena.Game.Errors);
+        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        puzzle.progressTimer = null;
+        puzzle.timeLimit = 3;
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        arena.Game.Wait(2.9f);
         Assert.Equal(PuzzleState.Active, puzzle.CurrentState);
         arena.Game.Wait(0.2f);
         Assert.Equal(PuzzleState.Fail, puzzle.CurrentState);

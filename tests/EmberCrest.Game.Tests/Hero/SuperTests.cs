@@ -29,6 +29,7 @@ public sealed class SuperTests
         Assert.True(arena.Hero.HeroHealth.Invulnerablility);
 
         arena.Game.Wait(0.4f);
+        Assert.Contains(Find.All<SoundSource>(), source => source.IsPlaying && source.Clip == Resources.Sound($"Sfx/Super{super}"));
         var (enemyBefore, wallBefore) = (enemy.currentHealth, wall.currentHealth);
         for (int i = 0; i < 3; i++)
             arena.TapSuper();
@@ -64,6 +65,21 @@ public sealed class SuperTests
     }
 
     [Fact]
+    public void Taps_count_for_nothing_while_the_game_is_paused()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var enemy = arena.Enemy(health: 100);
+        arena.Charge(1);
+        arena.StartSuper();
+
+        arena.Game.Press(PadControl.Start);
+        arena.Game.Wait(1);
+        arena.TapSuper();
+
+        Assert.Equal(100, enemy.currentHealth);
+    }
+
+    [Fact]
     public void An_overcharged_meter_drains_while_the_super_runs()
     {
         using var arena = new HeroArena(Hands.Mouse);
@@ -78,10 +94,11 @@ public sealed class SuperTests
 
     [Theory]
     [InlineData(SuperMoveTypes.Lightning)]
+    [InlineData(SuperMoveTypes.Goo)]
     [InlineData(SuperMoveTypes.Repair)]
-    public void A_super_runs_its_course_when_the_pools_have_nothing_to_give(SuperMoveTypes super)
+    public void A_super_runs_its_course_without_pooled_effects_or_rain(SuperMoveTypes super)
     {
-        using var arena = new HeroArena(Hands.Mouse);
+        using var arena = new HeroArena(Hands.Mouse, alterHero: hero => hero.FindChild("Acid Rain")!.Name = "Drizzle");
         arena.Wall(health: 5, maxHealth: 500);
         arena.Choose(super);
         ObjectPoolManager.Instance.Destroy();

@@ -2,6 +2,9 @@ namespace EmberCrest.Game.Hero.Control;
 
 public sealed partial class HeroController
 {
+    /// <summary>Set while a puzzle asks for the pad's repair button, whose press must then not break off the attack.</summary>
+    public bool IsRepairButtonClaimed { get; set; }
+
     /// <summary>Raises an availability event when its value has changed, and returns the new value.</summary>
     public static bool UpdateActionEvent(Action<bool>? availability, bool before, bool now)
     {
@@ -27,7 +30,7 @@ public sealed partial class HeroController
             return;
         if (_heroHealth.currentHealth <= 0)
             SetState(HeroState.Dead);
-        if (!EnableMovement)
+        if (!EnableMovement || HeroInput.IsPaused)
             return;
 
         if (Game.ControllerMode)
@@ -70,7 +73,7 @@ public sealed partial class HeroController
         if (_interactTarget.IsAlive() && _interactableInRange.Contains(_interactTarget) && pad.Interact.WasPressed)
             Engage(_interactTarget, HeroState.Interact);
 
-        if (_repairTarget.IsAlive() && pad.Repair.WasPressed)
+        if (_repairTarget.IsAlive() && pad.Repair.WasPressed && !IsRepairButtonClaimed)
         {
             _movementLossTimer = Clock.Time;
             Engage(_repairTarget, HeroState.Repairing);

@@ -16,8 +16,8 @@ public sealed partial class HeroController
 
     private static readonly int ClickInteractLayer = Layer.ClickableLayer.ToMask() | Layer.Interactable.ToMask();
 
-    private readonly List<Collider> _hits = new(100);
-    private readonly List<SceneObject> _uiHits = [];
+    private readonly List<Collider> _raycastHits = new(100);
+    private readonly List<SceneObject> _raycastResults = [];
     private bool _inputHeldDown;
     private float _clickTimeStamp;
     private float _cancelMoveMTTimer;
@@ -73,6 +73,10 @@ public sealed partial class HeroController
             ReleasePress(mayWalk: false);
         if (overUi && IsSteering && CanMove())
             StopSteering();
+
+        // A stick that was tilted when the input mode changed never reports its release.
+        if (!_inputHeldDown && _velocity != Vector2.Zero)
+            SetState(HeroState.Idle);
         if (cameraDragged || overUi)
             return;
 
@@ -82,9 +86,10 @@ public sealed partial class HeroController
             _clickTimeStamp = Clock.Time;
         }
 
+        // Only a press that began on the map can pick a target, not the end of a drag on a puzzle.
         if (IsSteering)
             Steer();
-        else if (released && FindTargetAtPosition(HeroInput.PointerInWorld))
+        else if (released && _inputHeldDown && FindTargetAtPosition(HeroInput.PointerInWorld))
             _inputHeldDown = false;
 
         if (OtherFingersMoved() || released)
@@ -161,17 +166,17 @@ public sealed partial class HeroController
 
     private bool UiCoversPointer()
     {
-        _uiHits.Clear();
-        UiEventSystem.Current?.HitTest(HeroInput.PointerOnScreen, _uiHits);
-        return _uiHits.Exists(static hit => !hit.Tag.Contains(Tags.ConfirmUI));
+        _raycastResults.Clear();
+        UiEventSystem.Current?.HitTest(HeroInput.PointerOnScreen, _raycastResults);
+        return _raycastResults.Exists(static hit => !hit.Tag.Contains(Tags.ConfirmUI));
     }
 
     private SceneObject? PickAt(Vector2 point)
     {
         int mask = InCinematic ? ClickInteractLayer | Layer.Allies.ToMask() : ClickInteractLayer;
-        _hits.Clear();
+        _raycastHits.Clear();
         SceneObject? picked = null;
-        foreach (var hit in Physics.OverlapPointAll(point, mask, triggers: true, _hits))
+        foreach (var hit in Physics.OverlapPointAll(point, mask, triggers: true, _raycastHits))
         {
             var thing = TaggedOwnerOf(hit);
             if (picked is null || OutranksBuilding(thing, picked))

@@ -11,7 +11,7 @@ public sealed partial class HeroController
     private Vector2 _velocity;
     private Vector2 _direction;
     private float _movementLossTimer;
-    private AvoidDirData _detour;
+    private AvoidDirData _avoidDirData;
 
     /// <summary>Seconds for which the stick is ignored after a pad attack or repair, so a moving player does not cancel it.</summary>
     public float MoveControlLossBuffer { get; init; } = 0.5f;
@@ -66,37 +66,37 @@ public sealed partial class HeroController
     {
         _direction = direction;
         if (CheckInBounds(direction, radius))
-            _detour.active = false;
+            _avoidDirData.active = false;
         else if (CanKeepDetour(direction) || FindDetour(direction))
-            _direction = _detour.avoidDir;
+            _direction = _avoidDirData.avoidDir;
         else
             return Vector2.Zero;
         return _direction * NavAgent.DefaultSpeed;
     }
 
     private bool CanKeepDetour(Vector2 direction) =>
-        _detour.active && AreEqual(direction, _detour.originDir) && CheckInBounds(_detour.avoidDir, 0);
+        _avoidDirData.active && AreEqual(direction, _avoidDirData.originDir) && CheckInBounds(_avoidDirData.avoidDir, 0);
 
     // Probes a widening fan: on both sides in turn, or only on the side of the detour under way.
     private bool FindDetour(Vector2 direction)
     {
         float asked = FacingRules.AngleInDeg(Vector2.Zero, direction);
-        if (_detour.active && !AreEqual(direction, _detour.originDir))
+        if (_avoidDirData.active && !AreEqual(direction, _avoidDirData.originDir))
         {
-            float swing = asked - _detour.angle;
-            _detour.active = _detour.odd ? swing < DetourTolerance : swing > -DetourTolerance;
+            float swing = asked - _avoidDirData.angle;
+            _avoidDirData.active = _avoidDirData.odd ? swing < DetourTolerance : swing > -DetourTolerance;
         }
 
-        int sides = _detour.active ? 1 : 2;
+        int sides = _avoidDirData.active ? 1 : 2;
         for (int i = 0; i < ProbesPerSide * sides; i++)
         {
-            bool clockwise = _detour.active ? _detour.odd : i % 2 == 1;
+            bool clockwise = _avoidDirData.active ? _avoidDirData.odd : i % 2 == 1;
             float turn = ProbeStep * (1 + i / sides);
             float angle = clockwise ? asked - turn : asked + turn;
             var probe = Vector2.UnitX.Rotated(angle);
             if (!CheckInBounds(probe, radius))
                 continue;
-            _detour = new AvoidDirData { active = true, originDir = direction, avoidDir = probe, odd = clockwise, angle = angle };
+            _avoidDirData = new AvoidDirData { active = true, originDir = direction, avoidDir = probe, odd = clockwise, angle = angle };
             return true;
         }
         return false;

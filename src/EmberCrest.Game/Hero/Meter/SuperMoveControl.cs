@@ -35,7 +35,7 @@ public sealed class SuperMoveControl : SuperMoveBase
 
     protected override void OnFrame()
     {
-        if (!IsActive || !IsUnlocked || !GameManager.Instance.ControllerMode)
+        if (!IsActive || !IsUnlocked || !GameManager.Instance.ControllerMode || HeroInput.IsPaused)
             return;
         var tap = HeroInput.Pad.Interact;
         _spamButtonSprite?.Sprite = tap.IsPressed ? superMoveSpritePressedController : superMoveSpriteController;

@@ -25,9 +25,9 @@ public sealed class AcidSpecial() : DialSpecial(SpecialAttackType.Acid)
     private bool _spinClockwise;
     private float _originalRotation;
     private float? _stickStartAngle;
-    private float _keyTurn;
+    private float _currentAngle;
     private bool _firstKeyboardRotation;
-    private float _angle;
+    private float _currentEulerAngle;
     private float _maxAngle;
     private float _turnProgress;
 
@@ -64,7 +64,7 @@ public sealed class AcidSpecial() : DialSpecial(SpecialAttackType.Acid)
 
     protected override void CheckForFail()
     {
-        if ((_spinClockwise ? _angle - _maxAngle : _maxAngle - _angle) > RotationFailBuffer)
+        if ((_spinClockwise ? _currentEulerAngle - _maxAngle : _maxAngle - _currentEulerAngle) > RotationFailBuffer)
             SetState(SpecialAttackState.Fail);
     }
 
@@ -122,7 +122,7 @@ public sealed class AcidSpecial() : DialSpecial(SpecialAttackType.Acid)
     private void MeasureFromHere()
     {
         _originalRotation = gear.Owner.LocalRotation;
-        _angle = _maxAngle = _keyTurn = 0;
+        _currentEulerAngle = _maxAngle = _currentAngle = 0;
     }
 
     private void ReadStick()
@@ -142,32 +142,32 @@ public sealed class AcidSpecial() : DialSpecial(SpecialAttackType.Acid)
             : 0;
         if (step == 0)
             return;
-        _keyTurn += step;
-        Sample(_keyTurn);
+        _currentAngle += step;
+        Sample(_currentAngle);
         if (_firstKeyboardRotation)
-            _maxAngle = _angle;
+            _maxAngle = _currentEulerAngle;
         _firstKeyboardRotation = false;
     }
 
     private void Sample(float turn)
     {
-        float previous = _angle;
-        _angle = Reduced(turn);
-        gear.Owner.LocalRotation = _originalRotation + _angle;
+        float previous = _currentEulerAngle;
+        _currentEulerAngle = Reduced(turn);
+        gear.Owner.LocalRotation = _originalRotation + _currentEulerAngle;
 
-        float step = _spinClockwise ? previous - _angle : _angle - previous;
+        float step = _spinClockwise ? previous - _currentEulerAngle : _currentEulerAngle - previous;
         if (MathF.Abs(step) > BorderJump)
         {
             step = 360 - MathF.Abs(step);
-            _maxAngle = _angle;
+            _maxAngle = _currentEulerAngle;
         }
-        _maxAngle = _spinClockwise ? MathF.Min(_maxAngle, _angle) : MathF.Max(_maxAngle, _angle);
+        _maxAngle = _spinClockwise ? MathF.Min(_maxAngle, _currentEulerAngle) : MathF.Max(_maxAngle, _currentEulerAngle);
 
         _turnProgress += step;
         if (_turnProgress <= 360)
             return;
         _turnProgress = 0;
-        _maxAngle = _angle;
+        _maxAngle = _currentEulerAngle;
         PuzzleMarks.ShowCount(display, --_spinNumber);
         HeroAudio.Play(spinSound);
     }

@@ -5,6 +5,9 @@ public sealed class DamageSpecial : ButtonSequenceSpecial
 {
     private const float RowHeight = 15;
 
+    /// <summary>The fourth face button, which is also the one that repairs.</summary>
+    private const int RepairGlyph = 3;
+
     private static readonly (float StartX, float OffsetX)[] Rows = [(-106, 106), (-160.5f, 105.5f), (-212, 106)];
 
     private static readonly (Key TopRow, Key Keypad)[] Digits =
@@ -38,14 +41,9 @@ public sealed class DamageSpecial : ButtonSequenceSpecial
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!IsPlaying)
-            return;
-        if (_builtForPad != Game.ControllerMode)
-            Setup();
-        else if (Game.ControllerMode)
-            ReadPad();
-        else if (Game.KeyboardAndMouseMode)
-            ReadKeys();
+        if (IsPlaying && !HeroInput.IsPaused)
+            ReadInput();
+        Hero.IsRepairButtonClaimed = IsPlaying && _builtForPad && _row[NumCorrect] == RepairGlyph;
     }
 
     protected override void Setup()
@@ -69,6 +67,16 @@ public sealed class DamageSpecial : ButtonSequenceSpecial
             _row[slot] = Rng.Range(0, 4);
             button.Require<UiImage>().Sprite = PadGlyph(_row[slot]);
         }
+    }
+
+    private void ReadInput()
+    {
+        if (_builtForPad != Game.ControllerMode)
+            Setup();
+        else if (Game.ControllerMode)
+            ReadPad();
+        else if (Game.KeyboardAndMouseMode)
+            ReadKeys();
     }
 
     private void ReadPad()

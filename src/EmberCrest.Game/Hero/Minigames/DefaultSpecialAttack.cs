@@ -24,9 +24,7 @@ public sealed class DefaultSpecialAttack : ButtonSequenceSpecial
 
     protected override SoundClip? WrongSound => failSound;
 
-    protected override SpecialAttackType WonSpecial => Skills.ActiveSpecialType;
-
-    protected override float Reward => WonSpecial == SpecialAttackType.Damage ? DamageMultiplier : EffectSeconds;
+    protected override float Reward => Skills.ActiveSpecialType == SpecialAttackType.Damage ? DamageMultiplier : EffectSeconds;
 
     public void MoveIn(Action? onFinished) => Move(comingIn: true, onFinished);
 

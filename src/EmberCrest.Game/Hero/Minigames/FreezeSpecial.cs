@@ -22,7 +22,7 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
     public SoundClip? abilitySoundEffect;
 
     private readonly List<TabInfo> _activeTabs = [];
-    private TabInfo? _heldTab;
+    private TabInfo? _selectedTab;
     private float _inputSelectionPosition;
     private float _mouseScrollInputCooldown;
 
@@ -42,7 +42,7 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
     protected override void Setup()
     {
         int count = Tier + 2;
-        _heldTab = null;
+        _selectedTab = null;
         _activeTabs.Clear();
         ShowTierLayout();
         PuzzleMarks.HideAll(results);
@@ -62,15 +62,13 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
     {
         if (Game.ControllerMode)
         {
-            var pad = HeroInput.Pad;
-            FlipNext(pad.SliderUp.WasPressed, pad.SliderDown.WasPressed);
+            CheckControllerSuccess();
         }
         else
         {
-            FollowPointer();
-            float wheel = Clock.Time > _mouseScrollInputCooldown ? Input.Wheel : 0;
+            CheckInputSuccess();
             if (Game.KeyboardAndMouseMode)
-                FlipNext(wheel > 0, wheel < 0);
+                CheckKeyboardSuccess();
         }
 
         if (NextTab is null)
@@ -88,7 +86,7 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
     protected override void OnEnterFailState()
     {
         base.OnEnterFailState();
-        _heldTab = null;
+        _selectedTab = null;
         for (int i = 0; i < _activeTabs.Count; i++)
         {
             MoveToColumn(results[i].Owner, tabs[i].Owner.Rect().AnchoredPosition.X);
@@ -120,22 +118,30 @@ public sealed class FreezeSpecial() : SpecialAttackBase(SpecialAttackType.Freeze
             SetState(SpecialAttackState.Fail);
             return;
         }
-        _heldTab = _activeTabs[index];
+        _selectedTab = _activeTabs[index];
         _inputSelectionPosition = HeroInput.PointerOnScreen.Y;
         Hero.EnableMovement = false;
     }
 
-    private void FollowPointer()
+    private void CheckInputSuccess()
     {
         if (HeroInput.PointerReleased)
         {
-            _heldTab = null;
+            _selectedTab = null;
             Hero.EnableMovement = true;
         }
 
         float travel = HeroInput.PointerOnScreen.Y - _inputSelectionPosition;
-        if (_heldTab is not null && MathF.Abs(travel) > FlipDistance)
-            Flip(_heldTab, up: travel > 0);
+        if (_selectedTab is not null && MathF.Abs(travel) > FlipDistance)
+            Flip(_selectedTab, up: travel > 0);
+    }
+
+    private void CheckControllerSuccess() => FlipNext(HeroInput.Pad.SliderUp.WasPressed, HeroInput.Pad.SliderDown.WasPressed);
+
+    private void CheckKeyboardSuccess()
+    {
+        float wheel = Clock.Time > _mouseScrollInputCooldown ? Input.Wheel : 0;
+        FlipNext(wheel > 0, wheel < 0);
     }
 
     private void FlipNext(bool up, bool down)

@@ -5,8 +5,8 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
 {
     private const float LeftStop = 80;
     private const float RightStop = 280;
-    private const float TwoSwingsBelow = 0.6f;
-    private const float ThreeSwingsBelow = 0.3f;
+    private const float TwoRatchetPercentage = 0.6f;
+    private const float ThreeRatchetPercentage = 0.3f;
     private const float StickDeadZone = 0.6f;
     private const float DegreesPerKeyFrame = 20;
 
@@ -26,14 +26,14 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
 
     private int _turnNumber;
     private bool _turnRight;
-    private float _angle;
+    private float _currentEulerAngle;
     private float _originalRotation;
-    private float _keyTurn;
+    private float _currentAngle;
     private float _controllerStartedAngle;
-    private bool _stickIsTurning;
+    private bool _miniGameInputActive;
 
     // A swing that the stick has begun may be finished after the hero has stopped.
-    protected override bool HeroIsAtWork => Hero.CurrentState == HeroState.Repairing || _stickIsTurning;
+    protected override bool HeroIsAtWork => Hero.CurrentState == HeroState.Repairing || _miniGameInputActive;
 
     protected override bool ShouldOpen =>
         Hero is { CurrentState: HeroState.Repairing, TargetHealth: { } target }
@@ -48,9 +48,9 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
         if (!IsPlaying)
             return;
         Grip(handle);
-        _stickIsTurning = false;
-        _originalRotation = _angle;
-        _keyTurn = 0;
+        _miniGameInputActive = false;
+        _originalRotation = _currentEulerAngle;
+        _currentAngle = 0;
     }
 
     protected override void OnStart()
@@ -63,15 +63,15 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
     protected override void Setup()
     {
         base.Setup();
-        _originalRotation = _angle = _turnRight ? LeftStop : RightStop;
-        handle.Owner.LocalRotation = _angle;
+        _originalRotation = _currentEulerAngle = _turnRight ? LeftStop : RightStop;
+        handle.Owner.LocalRotation = _currentEulerAngle;
         _controllerStartedAngle = _turnRight ? 180 : 0;
-        _keyTurn = 0;
-        _stickIsTurning = false;
+        _currentAngle = 0;
+        _miniGameInputActive = false;
         Tier = 1;
 
         float health = Hero.TargetHealth is { } target ? (float)target.currentHealth / target.maxHealth : 1;
-        _turnNumber = health < ThreeSwingsBelow ? 3 : health < TwoSwingsBelow ? 2 : 1;
+        _turnNumber = health < ThreeRatchetPercentage ? 3 : health < TwoRatchetPercentage ? 2 : 1;
         ShowNextSwing();
         resultUI.Owner.SetActive(false);
         numberUI.Owner.SetActive(true);
@@ -89,9 +89,8 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
         TurnHandle();
         if (!Game.KeyboardAndMouseMode)
             return;
-        TurnBy(WheelTurn, updateOriginalPos: true);
-        if (Input.IsDown(_turnRight ? Key.Right : Key.Left))
-            TurnBy(_turnRight ? -DegreesPerKeyFrame : DegreesPerKeyFrame, updateOriginalPos: false);
+        HandleMouseWheelRotation();
+        HandleKeyboardInput();
     }
 
     protected override void CheckForSuccess()
@@ -140,7 +139,7 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
         var stick = BorrowStick();
         if (stick.Length() < StickDeadZone)
             return;
-        _stickIsTurning = true;
+        _miniGameInputActive = true;
         if (AngleOf(stick) >= -170)
             SetTurn(AngleOf(stick) - _controllerStartedAngle, updateOriginalPos: false);
     }
@@ -157,37 +156,50 @@ public sealed class RepairSpecial() : DialSpecial(SpecialAttackType.Repair)
         SetTurn(TurnSinceGrip(handle), updateOriginalPos: false);
     }
 
+    private void HandleMouseWheelRotation() => TurnBy(WheelTurn, updateOriginalPos: true);
+
+    private void HandleKeyboardInput()
+    {
+        if (Input.IsDown(_turnRight ? Key.Right : Key.Left))
+            TurnBy(_turnRight ? -DegreesPerKeyFrame : DegreesPerKeyFrame, updateOriginalPos: false);
+    }
+
     // Like any ratchet it ignores a push against the swing.
     private void TurnBy(float step, bool updateOriginalPos)
     {
         if (_turnRight ? step >= 0 : step <= 0)
             return;
-        _keyTurn += step;
-        SetTurn(_keyTurn, updateOriginalPos);
+        _currentAngle += step;
+        SetTurn(_currentAngle, updateOriginalPos);
     }
 
     private void SetTurn(float turn, bool updateOriginalPos)
     {
-        _angle = Reduced(_originalRotation + turn);
-        if (_angle is > LeftStop and < RightStop)
-            _angle = _angle <= 180 ? LeftStop : RightStop;
-        handle.Owner.LocalRotation = _angle;
-        if (_turnNumber > 0 && MathF.Abs(_angle - (_turnRight ? RightStop : LeftStop)) < 0.01f)
+        _currentEulerAngle = Reduced(_originalRotation + turn);
+        CheckHandleLimit(updateOriginalPos);
+    }
+
+    private void CheckHandleLimit(bool updateOriginalPos)
+    {
+        if (_currentEulerAngle is > LeftStop and < RightStop)
+            _currentEulerAngle = _currentEulerAngle <= 180 ? LeftStop : RightStop;
+        handle.Owner.LocalRotation = _currentEulerAngle;
+        if (_turnNumber > 0 && MathF.Abs(_currentEulerAngle - (_turnRight ? RightStop : LeftStop)) < 0.01f)
             CompleteSwing(updateOriginalPos);
     }
 
     private void CompleteSwing(bool updateOriginalPos)
     {
-        _keyTurn = 0;
+        _currentAngle = 0;
         _turnRight = !_turnRight;
         _turnNumber--;
         ShowNextSwing();
         if (updateOriginalPos)
-            _originalRotation = _angle;
+            _originalRotation = _currentEulerAngle;
         Tier++;
         SetPlayerRepairBonus();
         HeroAudio.Play(ratchetSound);
-        _stickIsTurning = false;
+        _miniGameInputActive = false;
     }
 
     private void SetPlayerRepairBonus() => Skills.ActivateSpecial(SpecialAttackType.Repair, Tier);

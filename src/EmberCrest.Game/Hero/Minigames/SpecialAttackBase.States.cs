@@ -62,6 +62,9 @@ public abstract partial class SpecialAttackBase
 
     protected override void OnFrame()
     {
+        if (HeroInput.IsPaused)
+            return;
+
         switch (CurrentState)
         {
             case SpecialAttackState.On when Slide(offScreenPosition, onScreenPosition):
@@ -110,8 +113,9 @@ public abstract partial class SpecialAttackBase
 
     protected virtual void OnEnterSuccessState()
     {
+        // On a touch screen one puzzle serves every special, so the win counts as the selected one.
         if (Type != SpecialAttackType.Repair)
-            AchievementManager.Instance.OrNull()?.OnSpecialAttackSuccessful(WonSpecial);
+            AchievementManager.Instance.OrNull()?.OnSpecialAttackSuccessful(Skills.ActiveSpecialType);
         HeroAudio.Play(successSound);
         _waitEndTime = Clock.Time + (_times?.waitOnSuccess ?? timeToWaitOnSuccess);
         Hero.EnableMovement = true;

@@ -68,9 +68,6 @@ public abstract partial class SpecialAttackBase : Component
 
     protected int DamageMultiplier => Tier + 3;
 
-    /// <summary>The special that a win counts as.</summary>
-    protected virtual SpecialAttackType WonSpecial => Type;
-
     /// <summary>Switches the minigame on and, unless it is the ratchet, makes its special the selected one.</summary>
     public void EnableSpecialAttack()
     {

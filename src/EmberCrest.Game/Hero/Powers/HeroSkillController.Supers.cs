@@ -2,13 +2,7 @@ namespace EmberCrest.Game.Hero.Powers;
 
 public sealed partial class HeroSkillController
 {
-    private const float SpectacleSeconds = 3.5f;
-    private const float SecondsBetweenEffects = 0.05f;
-    private const float SecondsBetweenSounds = 1;
-    private const float LightningRadius = 350;
-    private const float GooRadius = 300;
-
-    private static readonly Vector2 RepairEffectOffset = new(25, 100);
+    private const float SoundEffectDuration = 3.5f;
 
     private static readonly ObjectPoolManager.SpawnObject[] Bolts =
     [
@@ -28,6 +22,28 @@ public sealed partial class HeroSkillController
     private int _clicks;
 
     public enum SuperMoveTypes { Lightning, Goo, Repair, Money, None }
+
+    /// <summary>Seconds between two playings of a super's sound.</summary>
+    public float SoundEffectWaitTime { get; init; } = 1;
+
+    /// <summary>Seconds for which bolts fall.</summary>
+    public float LightningEffectDuration { get; init; } = 3.5f;
+
+    public float TimeBetweenStrikes { get; init; } = 0.05f;
+
+    /// <summary>How far from the middle of the view bolts fall.</summary>
+    public float LightingEffectRadius { get; init; } = 350;
+
+    /// <summary>Seconds for which drops of goo fall.</summary>
+    public float GooEffectDuration { get; init; } = 3.5f;
+
+    public float TimeBetweenDrops { get; init; } = 0.05f;
+
+    /// <summary>How far from the middle of the view drops fall.</summary>
+    public float GooEffectRadius { get; init; } = 300;
+
+    /// <summary>Where the Repair super's effect stands, from each prop.</summary>
+    public Vector2 RepairEffectOffset { get; init; } = new(25, 100);
 
     public SuperMoveTypes ActiveSuper { get; private set; }
 
@@ -55,10 +71,10 @@ public sealed partial class HeroSkillController
         switch (ActiveSuper)
         {
             case SuperMoveTypes.Lightning:
-                StartRoutine(Repeat(SecondsBetweenEffects, () => Scatter(Bolts[Rng.Range(0, Bolts.Length)], LightningRadius)));
+                StartRoutine(Repeat(LightningEffectDuration, TimeBetweenStrikes, Strike));
                 break;
             case SuperMoveTypes.Goo:
-                StartRoutine(Repeat(SecondsBetweenEffects, () => Scatter(ObjectPoolManager.SpawnObject.AcidDropVFX, GooRadius)));
+                StartRoutine(Repeat(GooEffectDuration, TimeBetweenDrops, Drip));
                 ShowAcidRain(true);
                 ApplyEffectOnAllEnemies<SlowDownHeroTag>(BattleTagType.BATTLETAG_HERO_SLOWDOWN);
                 break;
@@ -69,7 +85,7 @@ public sealed partial class HeroSkillController
                 ApplyEffectOnAllEnemies<MoneyDropHeroTag>(BattleTagType.BATTLETAG_HERO_MONEYDROP);
                 break;
         }
-        StartRoutine(Repeat(SecondsBetweenSounds, () => HeroAudio.Play(SuperSound)));
+        StartRoutine(Repeat(SoundEffectDuration, SoundEffectWaitTime, () => HeroAudio.Play(SuperSound)));
         Heard.Started?.Invoke();
     }
 
@@ -157,7 +173,12 @@ public sealed partial class HeroSkillController
             rain.OrNull()?.SetActive(shown);
     }
 
-    private void Scatter(ObjectPoolManager.SpawnObject kind, float radius) => ShowEffect(kind, ViewCentre + Rng.InsideUnitCircle * radius);
+    private void Strike() => Scatter(Bolts[Rng.Range(0, Bolts.Length)], LightingEffectRadius);
+
+    private void Drip() => Scatter(ObjectPoolManager.SpawnObject.AcidDropVFX, GooEffectRadius);
+
+    private void Scatter(ObjectPoolManager.SpawnObject kind, float radius) =>
+        ShowEffect(kind, ViewCentre + Rng.InsideUnitCircle * radius);
 
     private static SceneObject? ShowEffect(ObjectPoolManager.SpawnObject kind, Vector2 position)
     {
@@ -167,9 +188,9 @@ public sealed partial class HeroSkillController
         return effect;
     }
 
-    private static IEnumerator<Wait> Repeat(float interval, Action step)
+    private static IEnumerator<Wait> Repeat(float duration, float interval, Action step)
     {
-        float end = Clock.Time + SpectacleSeconds;
+        float end = Clock.Time + duration;
         while (Clock.Time < end)
         {
             step();

@@ -62,7 +62,7 @@ public sealed partial class HeroSkillController : Component
 
     protected override void OnFrame()
     {
-        if (!IsActiveSuper)
+        if (!IsActiveSuper || HeroInput.IsPaused)
             return;
 
         SuperMoveCharge -= Clock.Delta * SuperMoveDischargeRate;

@@ -28,7 +28,7 @@ public sealed partial class TavrinAbilitySelectionUI
 
     protected override void OnFrame()
     {
-        if (Game.CurrentState != GameManager.GameState.Battle)
+        if (Game.CurrentState != GameManager.GameState.Battle || HeroInput.IsPaused)
             return;
 
         if (Game.ControllerMode)

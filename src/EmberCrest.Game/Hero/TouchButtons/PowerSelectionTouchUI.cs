@@ -32,15 +32,20 @@ public sealed class PowerSelectionTouchUI : Component
     protected override void OnStart()
     {
         _skills = GameManager.Instance.HeroController?.HeroSpecialSkillController;
+        InitUnlockData();
+        UpdatePower();
+    }
+
+    protected override void OnEnable() => UpdatePower();
+
+    private void InitUnlockData()
+    {
         _activeSpecials = Unlocked(specialButtonDataArray, PowerUnlocks.SpecialCount,
             entry => entry.type != SpecialAttackType.Repair && PowerUnlocks.Has(entry.type), entry => entry.type);
         _activeSupers = Unlocked(superButtonDataArray, PowerUnlocks.SuperCount, entry => PowerUnlocks.Has(entry.type), entry => entry.type);
         specialSelectionContainerGo.SetActive(PowerUnlocks.SpecialCount > 0);
         superSelectionContainerGo.SetActive(PowerUnlocks.SuperCount > 0);
-        UpdatePower();
     }
-
-    protected override void OnEnable() => UpdatePower();
 
     private static List<T> Unlocked<T>(T[] entries, int count, Predicate<T> isUnlocked, Func<T, Enum> kindOf) where T : ButtonData
     {
@@ -63,7 +68,7 @@ public sealed class PowerSelectionTouchUI : Component
         return current < 0 ? null : entries[(current + 1) % entries.Count];
     }
 
-    private static void ShowEntry(ButtonData entry, bool selected, UiImage mainIcon)
+    private static void SelectPower(ButtonData entry, bool selected, UiImage mainIcon)
     {
         entry.background.Enabled = selected;
         if (!selected)
@@ -77,9 +82,9 @@ public sealed class PowerSelectionTouchUI : Component
         if (_skills is null)
             return;
         foreach (var entry in specialButtonDataArray)
-            ShowEntry(entry, entry.type == _skills.ActiveSpecialType, specialButtonMainIcon);
+            SelectPower(entry, entry.type == _skills.ActiveSpecialType, specialButtonMainIcon);
         foreach (var entry in superButtonDataArray)
-            ShowEntry(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
+            SelectPower(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
     }
 
     /// <summary>A power's small icon, and the background that marks it as chosen.</summary>
