@@ -33,11 +33,11 @@ public sealed class SitePlanner(Random whim)
     {
         float range = Armament.RangeOf(plan.Type);
         var others = itsSort.Select(prop => WalkMap.MiddleOf(prop.Owner)).ToList();
-        var covered = _lanes.ConvertAll(lane => others.Sum(other => Cover(lane, other, range)) + 2);
+        var wants = _lanes.SelectMany(lane => Wants(lane, others, range)).ToList();
         return Best(plan, _area, tile =>
         {
             var middle = MapGeometry.ToScreen(tile + Vector2.One);
-            float gain = _lanes.Select((lane, i) => lane.Traffic * MathF.Log(1 + Cover(lane, middle, range) / covered[i])).Sum();
+            float gain = wants.Where(want => Vector2.Distance(want.Place, middle) < range).Sum(want => want.Weight);
             return gain * (0.6f + 0.4f * MathF.Min(1, DistanceToLanes(middle) / Temptation));
         });
     }
@@ -95,18 +95,16 @@ public sealed class SitePlanner(Random whim)
 
     private static HashSet<Vector2> TakenTiles() => [.. Find.All<IsoProp>().SelectMany(prop => prop.tilesOccupied)];
 
-    private float Cover(Lane lane, Vector2 tower, float range)
+    /// <summary>How much each step of a lane wants another tower: less for every one that reaches it, or reaches the lane at all.</summary>
+    private IEnumerable<(Vector2 Place, float Weight)> Wants(Lane lane, List<Vector2> towers, float range)
     {
-        float cover = 0;
-        for (int step = 0; _firstStep + step < lane.Steps.Count; step++)
-        {
-            // A winding lane may come within bowshot of its end long before it gets there.
-            var place = MapGeometry.ToScreen(lane.Steps[_firstStep + step]);
-            if (Vector2.Distance(place, tower) < range)
-                cover += step < DefendedSteps ? 1 - 0.7f * step / DefendedSteps : Vector2.Distance(place, lane.End) < Bowshot ? 1 : 0;
-        }
-
-        return cover;
+        // A winding lane may come within bowshot of its end long before it gets there.
+        var steps = lane.Steps.Skip(_firstStep).Select(MapGeometry.ToScreen).Select((place, step) => (
+            Place: place,
+            Worth: step < DefendedSteps ? 1 - 0.7f * step / DefendedSteps : Vector2.Distance(place, lane.End) < Bowshot ? 1 : 0,
+            Towers: towers.Count(tower => Vector2.Distance(tower, place) < range))).ToList();
+        float cover = 8 + steps.Sum(step => step.Worth * step.Towers);
+        return steps.Select(step => (step.Place, lane.Traffic * step.Worth / (2 + step.Towers) / cover));
     }
 
     private float DistanceToLanes(Vector2 place) =>
