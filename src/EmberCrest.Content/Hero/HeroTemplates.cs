@@ -31,8 +31,11 @@ public static class HeroTemplates
         root.Tag = Tags.Player;
         root.Layer = (int)Layer.Player;
         var art = root.AddChild("Sprite");
-        art.Add(new SpriteRenderer());
+        var figure = art.Add(new SpriteRenderer());
         art.Add(new Animator { Graph = Motions(), Clips = "Figures/Tavrin", View = facing => Views[facing] });
+        var ghost = art.AddChild("Ghost");
+        ghost.Add(new SpriteRenderer { SortingLayer = SortingLayers.Effects, CastsShadow = false });
+        ghost.Add(new HeroGhost { figure = figure });
         AcidRain(root);
 
         root.Add(new Body());

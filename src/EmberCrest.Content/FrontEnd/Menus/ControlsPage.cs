@@ -65,7 +65,7 @@ public static class ControlsPage
         map.keyboardMouseMap = list.Box;
         map.movement_kb = list.Row(Sign + "MouseLeft");
         map.attack_kb = list.Row(Sign + "MouseLeft");
-        map.rotate_kb = list.Row("Q", "E", "R", Sign + "MouseWheel", Sign + "MouseRight");
+        map.rotate_kb = list.Row("E", "R", Sign + "MouseRight");
         map.repair_kb = list.Row(Sign + "MouseLeft");
         map.sell_kb = list.Row(Sign + "MouseLeft");
         map.cameraMovement_kb = list.Row("W", "A", "S", "D", Sign + "MouseMove");
