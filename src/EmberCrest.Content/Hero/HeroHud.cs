@@ -19,12 +19,14 @@ public static class HeroHud
         SlideInForBattle(panel, new Vector2(-280, 0));
         var meter = AddMeter(root, panel, layout);
         selector.hpImage = AddHealth(panel);
-        selector.spamButton = AddSpamButton(parts, meter);
         AddSpecialRow(Row(panel, "Special Selector", 0), selector);
         AddSuperRow(Row(panel, "Super Selector", 1), selector);
 
         selector.specialAttackPanel = parts.AddStretched("Special Attack Panel");
         MinigamePanels.AddTo(root, selector.specialAttackPanel);
+
+        // In front of the puzzles, one of which is usually still sliding away when a super begins.
+        selector.spamButton = AddSpamButton(parts, meter);
         layout.touchSelector = TouchHud.AddSelector(panel);
         layout.actionButtons = TouchHud.AddActionButtons(parts);
     }
