@@ -11,7 +11,8 @@ public static class DesktopHost
         "EmberCrest");
 
     /// <summary>Starts at the catalog's first scene, and returns the process's exit code.</summary>
-    public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null)
+    /// <param name="onDrawn">Hears of every frame that is drawn.</param>
+    public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null, Action<DrawList>? onDrawn = null)
     {
         if (GraphicsSupport.Problem() is { } problem) return Fail(problem);
 
@@ -26,7 +27,7 @@ public static class DesktopHost
         Log.Info($"{App.ProductName} {App.Version} on {App.OperatingSystem}");
         try
         {
-            using var game = new GameLoop(catalog, options, arguments);
+            using var game = new GameLoop(catalog, options, arguments) { OnDrawn = onDrawn };
             game.Run();
             return 0;
         }

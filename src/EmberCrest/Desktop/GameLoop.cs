@@ -31,6 +31,8 @@ internal sealed class GameLoop : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    public Action<DrawList>? OnDrawn { get; init; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -58,7 +60,9 @@ internal sealed class GameLoop : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (_frame is not null) _renderer?.Submit(_frame);
+        if (_frame is null) return;
+        _renderer?.Submit(_frame);
+        OnDrawn?.Invoke(_frame);
     }
 
     protected override void EndRun()

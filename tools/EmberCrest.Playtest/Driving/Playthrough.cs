@@ -42,7 +42,7 @@ public sealed partial class Playthrough : Driver
         var game = Boot(options);
         return game.Then(() =>
         {
-            game.NewSave(options);
+            NewSave(options);
             game.Fire(options.Endless ? new StartMeriselDefenseEvent() : new StartNewGameEvent());
             game.WaitForScene();
         });
@@ -117,20 +117,23 @@ public sealed partial class Playthrough : Driver
         Manager.LoadAllGameConfigData();
     }
 
-    private void NewSave(PlaythroughOptions options)
+    /// <summary>Makes a fresh save in the first slot the current one.</summary>
+    public static void NewSave(PlaythroughOptions options)
     {
+        var manager = GameManager.Instance;
         Settings.SetInt(SettingKeys.CurrentSave, 0);
         Settings.SetInt(SettingKeys.Difficulty, options.Hard ? 1 : 0);
         Settings.Save();
-        Manager.ReloadGameSave(newGame: true);
-        Save.currentCheckPoint = Math.Min(options.Checkpoint, GameSave.LastSavedCheckpoint);
+        manager.ReloadGameSave(newGame: true);
+        var save = manager.GetCurrentSave()!;
+        save.currentCheckPoint = Math.Min(options.Checkpoint, GameSave.LastSavedCheckpoint);
         if (options.Source is { } source)
-            (Save.sourceAmount, Save.lastMinSourceCheckpoint) = (source, options.Checkpoint);
-        options.PrepareSave?.Invoke(Save);
-        Save.SaveToCurrentSlot();
-        Manager.ReloadGameSave(newGame: false);
+            (save.sourceAmount, save.lastMinSourceCheckpoint) = (source, options.Checkpoint);
+        options.PrepareSave?.Invoke(save);
+        save.SaveToCurrentSlot();
+        manager.ReloadGameSave(newGame: false);
 
         // The ending lies beyond what a slot can store.
-        Save.currentCheckPoint = options.Checkpoint;
+        manager.GetCurrentSave()!.currentCheckPoint = options.Checkpoint;
     }
 }
