@@ -42,9 +42,14 @@ public static class ImageCoding
 
     internal static uint[] Decode(byte[] bytes)
     {
-        var (width, height) = Measure(bytes) ?? throw new InvalidDataException("Not a picture.");
-        using var bitmap = SKBitmap.Decode(bytes, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = GC.AllocateUninitializedArray<uint>(info.Width * info.Height);
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        var result = codec.GetPixels(info, pin.AddrOfPinnedObject());
+        pin.Free();
+        return result == SKCodecResult.Success ? pixels : throw new InvalidDataException($"A picture cannot be decoded: {result}");
     }
 
     internal static void Premultiply(Span<uint> pixels)

@@ -26,8 +26,8 @@ public static class TextureLoader
 
     public static void WaitUntilIdle() => Task.WaitAll(s_loading);
 
-    /// <summary>Releases sooner than usual, for when a scene has gone.</summary>
-    public static void ReleaseUnused() => ReleaseIdle(IdleFramesBeforeRelease / 4);
+    /// <summary>For when a scene has gone: releases whatever the last frame did not show.</summary>
+    public static void ReleaseUnused() => ReleaseIdle(1);
 
     internal static void MarkUsed(Texture texture) => texture.LastUsedFrame = s_frame;
 

@@ -7,6 +7,7 @@ namespace EmberCrest.Desktop;
 internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) : IPlatform
 {
     private volatile bool _quitRequested;
+    private bool _isSwitching;
 
     public DesktopWindow Window => window;
 
@@ -62,7 +63,21 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
 
     public void Quit() => _quitRequested = true;
 
-    public bool Preload(Scene scene) => !TextureLoader.IsBusy;
+    public bool Preload(Scene scene)
+    {
+        if (TextureLoader.IsBusy) return false;
+        if (_isSwitching) GiveMemoryBack();
+        _isSwitching = false;
+        return true;
+    }
 
-    public void ReleaseUnusedAssets() => TextureLoader.ReleaseUnused();
+    public void ReleaseUnusedAssets()
+    {
+        TextureLoader.ReleaseUnused();
+        GiveMemoryBack();
+        _isSwitching = true;
+    }
+
+    /// <summary>Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long.</summary>
+    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
