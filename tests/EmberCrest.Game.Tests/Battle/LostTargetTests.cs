@@ -43,6 +43,15 @@ public class LostTargetTests
     }
 
     [Fact]
+    public void Healers_left_to_themselves_keep_to_their_route_instead_of_following_each_other()
+    {
+        using var arena = new Arena();
+        AiUnit[] healers = [arena.March("CWHealer"), arena.March("CWHealer", -10)];
+
+        arena.Game.WaitUntil(() => healers.All(healer => healer.isoObject.Tile.X > 10), 30);
+    }
+
+    [Fact]
     public void A_healer_marches_on_when_the_unit_that_it_followed_is_gone()
     {
         using var arena = new Arena();

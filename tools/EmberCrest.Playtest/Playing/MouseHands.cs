@@ -40,7 +40,11 @@ public sealed class MouseHands(Playthrough game) : PointerHands(game)
         }
 
         // With towers all round him, a held button steers.
-        Game.Press(Game.WorldToScreen(Hero.Position + WalkMap.Heading(Hero.Position, way) * ArmsLength));
+        var ahead = Game.WorldToScreen(Hero.Position + WalkMap.Heading(Hero.Position, way) * ArmsLength);
+        if (IsCovered(ahead))
+            return;
+
+        Game.Press(ahead);
         Game.Wait(0.5f);
         Game.Release();
     }

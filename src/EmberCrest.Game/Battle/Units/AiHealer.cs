@@ -116,7 +116,7 @@ public class AiHealer : AiUnit
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
-        if (!IsEnemyCollider(other))
+        if (!CanFollow(other))
             return;
 
         _healTarget = HealTarget ?? other.Owner;
@@ -137,6 +137,9 @@ public class AiHealer : AiUnit
     private static bool IsWounded(SceneObject unit) =>
         unit.Get<HealthComponent>() is { HasHealthLeft: true } health && health.currentHealth < health.maxHealth;
 
+    /// <summary>Two healers that followed each other would back away from the battle for ever.</summary>
+    private bool CanFollow(Collider collider) => IsEnemyCollider(collider) && collider.Get<AiHealer>() is null;
+
     private SceneObject? ChoosePatient(SceneObject followed) =>
         IsWounded(followed) ? followed : FindFriend(NearbyRadius, woundedOnly: true) ?? (IsWounded(Owner) ? Owner : null);
 
@@ -144,7 +147,7 @@ public class AiHealer : AiUnit
     {
         foreach (var collider in CollidersWithin(Position, radius, Layer.Enemies.ToMask()))
         {
-            if (IsEnemyCollider(collider) && (!woundedOnly || IsWounded(collider.Owner)))
+            if (woundedOnly ? IsEnemyCollider(collider) && IsWounded(collider.Owner) : CanFollow(collider))
                 return collider.Owner;
         }
 
