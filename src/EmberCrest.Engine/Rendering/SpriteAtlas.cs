@@ -12,13 +12,16 @@ public sealed class SpriteAtlas
     private const int Side = 4096;
     private const int ShelfStep = 16;
 
+    /// <summary>Every height has a shelf of its own, mostly empty; were they as wide as the atlas, those alone would fill it.</summary>
+    private const int ShelfWidth = 1024;
+
     private readonly Dictionary<(Texture, TexelRect, int), TextureRegion> _sprites = [];
     private readonly Dictionary<GlyphStyle, PlacedGlyph> _glyphs = [];
-    private readonly (int X, int Y)[] _shelves = new (int, int)[Side / ShelfStep + 1];
+    private readonly (int X, int Y, int Room)[] _shelves = new (int, int, int)[Side / ShelfStep + 1];
+    private readonly int[] _columnHeights = new int[Side / ShelfWidth];
     private readonly List<AtlasUpload> _uploads = [];
     private uint[] _staging = new uint[1 << 20];
     private int _staged;
-    private int _nextShelfY;
 
     internal SpriteAtlas() => Clear();
 
@@ -42,8 +45,8 @@ public sealed class SpriteAtlas
         ForgetUploads();
         _sprites.Clear();
         _glyphs.Clear();
-        Array.Fill(_shelves, (Side, 0));
-        _nextShelfY = 0;
+        Array.Clear(_shelves);
+        Array.Clear(_columnHeights);
         Overflowed = false;
     }
 
@@ -131,9 +134,10 @@ public sealed class SpriteAtlas
     {
         var steps = (height + ShelfStep - 1) / ShelfStep;
         ref var shelf = ref _shelves[steps];
-        if (shelf.X + width > Side)
+        if (width > shelf.Room)
         {
-            if (_nextShelfY + steps * ShelfStep > Side)
+            var column = _columnHeights.AsSpan().IndexOfAnyInRange(0, Side - steps * ShelfStep);
+            if (column < 0)
             {
                 Overflowed = true;
                 area = default;
@@ -141,12 +145,13 @@ public sealed class SpriteAtlas
                 return false;
             }
 
-            shelf = (0, _nextShelfY);
-            _nextShelfY += steps * ShelfStep;
+            shelf = (column * ShelfWidth, _columnHeights[column], ShelfWidth);
+            _columnHeights[column] += steps * ShelfStep;
         }
 
         area = new TexelRect(shelf.X, shelf.Y, width, height);
         shelf.X += width;
+        shelf.Room -= width;
         if (_staged + width * height > _staging.Length)
         {
             Array.Resize(ref _staging, 2 * (_staged + width * height));
