@@ -54,7 +54,11 @@ public static class Currents
         var middle = MapGeometry.ToScreen(tile + new Vector2(0.25f) + jitter / 2);
         var current = parent.AddChild(clip, middle - new Vector2(0, Relief.BankHeight / 2));
         current.Add(new SpriteRenderer { SortingLayer = SortingLayers.Ground, Order = 1, Colour = tint, CastsShadow = false });
-        current.Add(new Flipbook { Clip = $"Currents/{clip}", FramesPerSecond = 10 + 2 * jitter.X,
-            Offset = 3 * MapGeometry.Chance(tile, 33) });
+        current.Add(new Flipbook
+        {
+            Clip = $"Currents/{clip}",
+            FramesPerSecond = 10 + 2 * jitter.X,
+            Offset = 3 * MapGeometry.Chance(tile, 33)
+        });
     }
 }

@@ -18,8 +18,11 @@ public sealed record SceneryPiece(SceneryKind Kind, Vector2 Corner, string Varia
     /// <summary>Gives an object the piece's picture.</summary>
     public void ShowOn(SceneObject holder)
     {
-        var renderer = holder.Add(new SpriteRenderer { Colour = new Colour(1 - 0.3f * Gloom, 1 - 0.25f * Gloom, 1 - 0.16f * Gloom,
-            1) });
+        var renderer = holder.Add(new SpriteRenderer
+        {
+            Colour = new Colour(1 - 0.3f * Gloom, 1 - 0.25f * Gloom, 1 - 0.16f * Gloom,
+            1)
+        });
         if (Kind.LiesFlat)
             (renderer.SortingLayer, renderer.Order) = (SortingLayers.Ground, 2);
 

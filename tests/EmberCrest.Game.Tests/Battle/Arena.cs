@@ -41,7 +41,11 @@ internal sealed class Arena : IDisposable
     {
         var row = new GameManager.GameConfigData
         {
-            Checkpoint = Checkpoint, Day = 68, CurrentScene = "Arena_01", TransitionToScene = "Arena_01", BattleTime = 600,
+            Checkpoint = Checkpoint,
+            Day = 68,
+            CurrentScene = "Arena_01",
+            TransitionToScene = "Arena_01",
+            BattleTime = 600,
         };
         changeRow?.Invoke(row);
         Game = Playthrough.InBattle(new()

@@ -187,8 +187,13 @@ public sealed class SaveSlotTests : IDisposable
         objectivesHealth = new() { ["Mill"] = 80, ["Keep"] = 0 },
         achievementStats = new()
         {
-            enemyTypesKilled = 513, bronzeCWKills = 8, silverCWKills = 9, eliteCWKills = 10,
-            totalSourceAccumulated = 11, uniqueWallRepairs = 12, tavrinDeaths = 13,
+            enemyTypesKilled = 513,
+            bronzeCWKills = 8,
+            silverCWKills = 9,
+            eliteCWKills = 10,
+            totalSourceAccumulated = 11,
+            uniqueWallRepairs = 12,
+            tavrinDeaths = 13,
         },
     };
 

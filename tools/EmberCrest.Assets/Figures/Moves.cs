@@ -64,13 +64,22 @@ public static class Moves
         var braced = Braced(rest);
         var raised = braced with
         {
-            Shift = rest.Shift + new Vector3(-2.5f, 0, -.4f), Lean = -13, Twist = -26, Nod = 6,
-            Main = new(148, 22, 36, -22), Off = rest.Off.Swung(30),
+            Shift = rest.Shift + new Vector3(-2.5f, 0, -.4f),
+            Lean = -13,
+            Twist = -26,
+            Nod = 6,
+            Main = new(148, 22, 36, -22),
+            Off = rest.Off.Swung(30),
         };
         var struck = braced with
         {
-            Shift = rest.Shift + new Vector3(3.5f, 0, -2.8f), Lean = 20, Twist = 16, Nod = -14, Streak = 1,
-            Main = new(84, 8, 8, 66), Off = rest.Off.Swung(-35),
+            Shift = rest.Shift + new Vector3(3.5f, 0, -2.8f),
+            Lean = 20,
+            Twist = 16,
+            Nod = -14,
+            Streak = 1,
+            Main = new(84, 8, 8, 66),
+            Off = rest.Off.Swung(-35),
         };
         return now.Keyed((0, Stance.Lerp(rest, raised, .2f)), (.42f, raised), (.55f, raised with { Lean = -16 }), (.8f, struck),
             (1, struck with { Lean = 23, Streak = 0, Main = new(62, 8, 8, 88) }));
@@ -78,10 +87,21 @@ public static class Moves
 
     public static Stance Thrust(Stance rest, Moment now)
     {
-        var drawn = Braced(rest) with { Shift = rest.Shift + new Vector3(-3, 0, -1.5f), Lean = -6, Twist = -28,
-            Main = new(-45, 95, 22, 88) };
-        var lunged = Braced(rest) with { Shift = rest.Shift + new Vector3(4.5f, 0, -2.6f), Lean = 16, Twist = 14, Nod = -12,
-            Main = new(85, 8, 6, 76) };
+        var drawn = Braced(rest) with
+        {
+            Shift = rest.Shift + new Vector3(-3, 0, -1.5f),
+            Lean = -6,
+            Twist = -28,
+            Main = new(-45, 95, 22, 88)
+        };
+        var lunged = Braced(rest) with
+        {
+            Shift = rest.Shift + new Vector3(4.5f, 0, -2.6f),
+            Lean = 16,
+            Twist = 14,
+            Nod = -12,
+            Main = new(85, 8, 6, 76)
+        };
         return now.Keyed((0, Stance.Lerp(rest, drawn, .4f)), (.4f, drawn), (.58f, drawn with { Lean = -9 }), (.8f, lunged),
             (1, lunged with { Lean = 13 }));
     }
@@ -90,15 +110,31 @@ public static class Moves
     public static Stance Slam(Stance rest, Moment now, float leap = 5)
     {
         Arm up = new(160, 20, 28, -25), down = new(72, 10, 2, 62);
-        var crouched = rest with { Shift = rest.Shift + new Vector3(-1, 0, -3), Lean = 12, Main = rest.Main.Swung(-25),
-            Off = rest.Off.Swung(-25) };
+        var crouched = rest with
+        {
+            Shift = rest.Shift + new Vector3(-1, 0, -3),
+            Lean = 12,
+            Main = rest.Main.Swung(-25),
+            Off = rest.Off.Swung(-25)
+        };
         var high = rest with
         {
-            Shift = rest.Shift + new Vector3(-1, 0, leap), Lean = -16, Main = up, Off = up, Left = new(-2, leap, 25),
+            Shift = rest.Shift + new Vector3(-1, 0, leap),
+            Lean = -16,
+            Main = up,
+            Off = up,
+            Left = new(-2, leap, 25),
             Right = new(2, leap, 10),
         };
-        var landed = Braced(rest) with { Shift = rest.Shift + new Vector3(3, 0, -4), Lean = 30, Nod = -20, Main = down, Off = down,
-            Streak = 1 };
+        var landed = Braced(rest) with
+        {
+            Shift = rest.Shift + new Vector3(3, 0, -4),
+            Lean = 30,
+            Nod = -20,
+            Main = down,
+            Off = down,
+            Streak = 1
+        };
         return now.Keyed((0, crouched), (.42f, high), (.58f, high with { Lean = -20 }), (.83f, landed),
             (1, landed with { Lean = 34, Streak = 0 }));
     }
@@ -124,15 +160,31 @@ public static class Moves
 
     public static Stance Summon(Stance rest, Moment now) => now.Keyed((0, rest), (.6f, rest with
     {
-        Shift = rest.Shift + new Vector3(0, 0, 3), Lean = -10, Nod = -8, Main = new(125, 25, 35, 5), Off = new(120, 30, 45),
-    })) with { Sway = 2 * now.WaveAt(2.5f) };
+        Shift = rest.Shift + new Vector3(0, 0, 3),
+        Lean = -10,
+        Nod = -8,
+        Main = new(125, 25, 35, 5),
+        Off = new(120, 30, 45),
+    })) with
+    { Sway = 2 * now.WaveAt(2.5f) };
 
     public static Stance Cast(Stance rest, Moment now)
     {
-        var back = rest with { Shift = rest.Shift + new Vector3(-2, 0, 1.5f), Lean = -14, Main = new(120, 40, 28, -25),
-            Off = new(-20, 70, 35) };
-        var flung = rest with { Shift = rest.Shift + new Vector3(3, 0, -1), Lean = 18, Nod = -12, Main = new(85, 10, 10, 42),
-            Off = new(90, 10, 12) };
+        var back = rest with
+        {
+            Shift = rest.Shift + new Vector3(-2, 0, 1.5f),
+            Lean = -14,
+            Main = new(120, 40, 28, -25),
+            Off = new(-20, 70, 35)
+        };
+        var flung = rest with
+        {
+            Shift = rest.Shift + new Vector3(3, 0, -1),
+            Lean = 18,
+            Nod = -12,
+            Main = new(85, 10, 10, 42),
+            Off = new(90, 10, 12)
+        };
         return now.Keyed((0, Stance.Lerp(rest, back, .3f)), (.5f, back), (.82f, flung), (1, flung with { Lean = 14 }));
     }
 
@@ -149,12 +201,25 @@ public static class Moves
     {
         var seated = new Stance
         {
-            Shift = new(-4, 0, 3 - hips), Lean = -12, Nod = -6, Main = new(5, 10, 42, 95), Off = new(5, 10, 42, 95),
-            Left = new(hips - 7, 2.5f, -60), Right = new(hips - 6, 3.5f, -60),
+            Shift = new(-4, 0, 3 - hips),
+            Lean = -12,
+            Nod = -6,
+            Main = new(5, 10, 42, 95),
+            Off = new(5, 10, 42, 95),
+            Left = new(hips - 7, 2.5f, -60),
+            Right = new(hips - 6, 3.5f, -60),
         };
         return now.Keyed((0, Reel(rest)), (.25f, Reel(rest) with { Right = new(4, 3, -30) }), (.55f, seated),
-            (1, seated with { Lean = 10, Nod = 12, Sway = 6, Main = new(30, 10, 36, 80), Off = new(30, 10, 30, 80),
-                Left = new(hips - 7, 0, -55), Right = new(hips - 6, 0, -65) }));
+            (1, seated with
+            {
+                Lean = 10,
+                Nod = 12,
+                Sway = 6,
+                Main = new(30, 10, 36, 80),
+                Off = new(30, 10, 30, 80),
+                Left = new(hips - 7, 0, -55),
+                Right = new(hips - 6, 0, -65)
+            }));
     }
 
     /// <summary>Reels and lands flat on the back.</summary>
@@ -162,17 +227,32 @@ public static class Moves
     {
         var flat = new Stance
         {
-            Shift = new(0, 0, 4.5f - hips), Lean = -80, Nod = 4, Main = new(-12, 10, 70, 170), Off = new(-12, 10, 70, -10),
-            Left = new(hips - 4, 0, -70), Right = new(hips - 3, 0, -60),
+            Shift = new(0, 0, 4.5f - hips),
+            Lean = -80,
+            Nod = 4,
+            Main = new(-12, 10, 70, 170),
+            Off = new(-12, 10, 70, -10),
+            Left = new(hips - 4, 0, -70),
+            Right = new(hips - 3, 0, -60),
         };
-        var airborne = Stance.Lerp(Reel(rest), flat, .5f) with { Shift = new(-2, 0, -1), Left = new(6, 7, -40),
-            Right = new(9, 10, -50) };
+        var airborne = Stance.Lerp(Reel(rest), flat, .5f) with
+        {
+            Shift = new(-2, 0, -1),
+            Left = new(6, 7, -40),
+            Right = new(9, 10, -50)
+        };
         return now.Keyed((0, Reel(rest)), (.3f, airborne),
             (.57f, flat with { Left = new(hips - 6, 8, -90), Right = new(hips - 5, 6, -80) }),
             (.72f, flat with { Lean = -70, Left = new(hips - 4, 3, -70) }), (.9f, flat));
     }
 
     public static Stance Reel(Stance rest) =>
-        rest with { Shift = rest.Shift + new Vector3(-1.5f, 0, 0), Lean = -16, Nod = -10, Main = new(45, 30, 50, 20),
-            Off = new(50, 30, 55) };
+        rest with
+        {
+            Shift = rest.Shift + new Vector3(-1.5f, 0, 0),
+            Lean = -16,
+            Nod = -10,
+            Main = new(45, 30, 50, 20),
+            Off = new(50, 30, 55)
+        };
 }

@@ -25,8 +25,10 @@ public sealed class CurrentArt : IFamily
 
     static SKPaint Pen(SKColor colour, float opacity, float width = 0) => new()
     {
-        IsAntialias = true, Color = colour.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))), IsStroke = width > 0,
-            StrokeWidth = width,
+        IsAntialias = true,
+        Color = colour.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))),
+        IsStroke = width > 0,
+        StrokeWidth = width,
     };
 
     static void Crescent(SKCanvas canvas, SKPoint middle, SKPoint half, SKPoint bow, float opacity)

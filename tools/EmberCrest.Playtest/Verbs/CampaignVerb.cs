@@ -25,6 +25,8 @@ public sealed class CampaignVerb : IVerb
             run.PlayThrough();
 
         Console.WriteLine(FormattableString.Invariant($"{run.Won} won, {run.Lost} lost."));
+        if (Resources.Missing.Count > 0)
+            throw new PlaytestException($"The game asked for what it does not have: {string.Join(", ", Resources.Missing)}");
 
         // Doing nothing has to lose four maps in five.
         return (idle ? run.Lost >= 4 * run.Won : run.Lost == 0) ? 0 : 1;

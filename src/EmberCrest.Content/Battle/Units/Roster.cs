@@ -2,6 +2,8 @@ using static EC_Constants.PropList;
 
 namespace EmberCrest.Content.Battle.Units;
 
+#pragma warning disable format // The tables are aligned in columns.
+
 /// <summary>
 /// Every fighter's numbers. For scale: the hero (300 health) deals 25 a second, and a wooden basic turret (200) 20.
 /// </summary>

@@ -3,6 +3,8 @@ namespace EmberCrest.Game.Core.Localization;
 /// <summary>Looks up every text that the player reads, in the current language.</summary>
 public sealed partial class LocalizationManager : Component
 {
+    public const string TablePath = "Localization/EC_Localization_InGame";
+
     /// <summary>The string table; read from the resources unless the scene supplies it.</summary>
     public string? locFile;
 
@@ -44,7 +46,11 @@ public sealed partial class LocalizationManager : Component
     {
         if (!_loadedStrings)
             LoadStrings();
-        return _localizedStrings.GetValueOrDefault(key) ?? (App.IsDebugBuild ? $"key [{key}]" : "");
+        if (_localizedStrings.TryGetValue(key, out string? text))
+            return text;
+
+        Resources.Missing.Add($"{TablePath}: {key}");
+        return App.IsDebugBuild ? $"key [{key}]" : "";
     }
 
     public string GetInfoString() => locFile is null ? "" : infoFile ?? "";
@@ -87,7 +93,7 @@ public sealed partial class LocalizationManager : Component
             return;
 
         Instance = this;
-        locFile ??= Resources.Text("Localization/EC_Localization_InGame");
+        locFile ??= Resources.Text(TablePath);
         infoFile ??= Resources.Text("Localization/ember_crest_info_text");
     }
 }

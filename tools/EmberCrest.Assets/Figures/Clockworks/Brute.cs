@@ -18,15 +18,29 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
 
     protected override Stance StanceAt(Moment now)
     {
-        var lowered = Moves.Braced(Rest) with { Shift = new(-2, 0, -3), Lean = 30, Nod = -22, Main = new(-30, 60, 22),
-            Off = new(-30, 60, 22) };
+        var lowered = Moves.Braced(Rest) with
+        {
+            Shift = new(-2, 0, -3),
+            Lean = 30,
+            Nod = -22,
+            Main = new(-30, 60, 22),
+            Off = new(-30, 60, 22)
+        };
         var heaved = Moves.Braced(Rest) with { Shift = new(6, 0, 0), Lean = -8, Main = new(105, 20, 8), Off = new(105, 20, 8) };
         return now.Act switch
         {
-            Act.Charge => now.Keyed((0, Rest), (.4f, lowered)) with { Sway = 4 * now.WaveAt(2.5f, .25f),
-                Right = Foothold.Stepping(now.Time * 2, 20, .6f, 4) },
-            Act.Rush => Moves.Run(Rest, now, Moves.RunTravel) with { Lean = 32, Nod = -22, Main = new(55, 75, 6),
-                Off = new(55, 75, 6) },
+            Act.Charge => now.Keyed((0, Rest), (.4f, lowered)) with
+            {
+                Sway = 4 * now.WaveAt(2.5f, .25f),
+                Right = Foothold.Stepping(now.Time * 2, 20, .6f, 4)
+            },
+            Act.Rush => Moves.Run(Rest, now, Moves.RunTravel) with
+            {
+                Lean = 32,
+                Nod = -22,
+                Main = new(55, 75, 6),
+                Off = new(55, 75, 6)
+            },
             Act.ChargeAttack =>
                 now.Keyed((0, lowered), (.3f, lowered with { Lean = 38 }), (.75f, heaved), (1, heaved with { Lean = -2 })),
             _ => base.StanceAt(now),

@@ -18,7 +18,7 @@ public sealed class Soldier(ClockworkTier tier) : Clockwork(tier)
             .Ring(new(0, 0, 3), 5.2f, .8f, Trim).Join(Heart(now, 3.9f, Tier), new(6.4f, 0, 9))
             .Join(WindingKey(now, Brass), new(-6, 0, 9.5f));
         return Tier.Rank > 0
-           
+
                 ? torso.Prism(new(5.6f, 0, 2), [(-3, 0), (3, 0), (2.6f, -6), (0, -8), (-2.6f, -6)], 1, Tier.Cloth, roll: -10, yaw: 90)
                 : torso;
     }

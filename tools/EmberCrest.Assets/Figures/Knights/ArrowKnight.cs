@@ -7,8 +7,12 @@ namespace EmberCrest.Assets.Figures.Knights;
 public sealed class ArrowKnight(Livery livery) : ManAtArms(livery)
 {
     protected override Visage Visage =>
-        new(0xF4C8A4, Livery.IsHostile ? 0x2A2028 : 0xD89A38, 0x4E8038) { HasLashes = true, Frown = Livery.IsHostile ? 1.1f : .3f,
-            Nose = 1 };
+        new(0xF4C8A4, Livery.IsHostile ? 0x2A2028 : 0xD89A38, 0x4E8038)
+        {
+            HasLashes = true,
+            Frown = Livery.IsHostile ? 1.1f : .3f,
+            Nose = 1
+        };
 
     protected override Outfit Outfit =>
         new(Leather.Shaded(1.3f), Iron) { Gloves = Leather, Sleeves = Livery.Cloth.Shaded(.75f), Cuffs = Leather, Girth = 5.5f };

@@ -27,7 +27,10 @@ public sealed class Tavrin : Person
         Act.Repair => Mend(now),
         Act.Super => Moves.Braced(Rest) with
         {
-            Shift = new(0, 0, -.6f + .7f * now.WaveAt(2)), Lean = -7, Nod = -8, Main = new(162 + 4 * now.Wave, 8, 38, 8),
+            Shift = new(0, 0, -.6f + .7f * now.WaveAt(2)),
+            Lean = -7,
+            Nod = -8,
+            Main = new(162 + 4 * now.Wave, 8, 38, 8),
             Off = new(-15, 85, 40),
         },
         Act.Death => Moves.Fall(Rest, now, Physique.Hips.Height),
@@ -64,8 +67,14 @@ public sealed class Tavrin : Person
 
     Stance Mend(Moment now)
     {
-        var stooped = Moves.Braced(Rest) with { Shift = new(0, 0, -3), Lean = 15, Nod = -2, Main = new(52, 25, 14, 70),
-            Off = new(62, 25, 0) };
+        var stooped = Moves.Braced(Rest) with
+        {
+            Shift = new(0, 0, -3),
+            Lean = 15,
+            Nod = -2,
+            Main = new(52, 25, 14, 70),
+            Off = new(62, 25, 0)
+        };
         var raised = stooped with { Shift = new(-1, 0, -1.8f), Lean = 2, Twist = -14, Main = new(95, 60, 32, -35) };
         return now.Keyed((0, Stance.Lerp(stooped, raised, .2f)), (.55f, raised), (.66f, raised), (1, stooped));
     }

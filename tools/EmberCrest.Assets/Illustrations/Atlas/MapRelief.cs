@@ -61,7 +61,8 @@ public sealed class MapRelief
                 canvas.Dab(x + half * .3f, y + 3, half * 1.05f, half * .33f, Pigment.Flat(0x14203A, .22f));
                 canvas.Daub(peak.Silhouette, Pigment.Nib(0x2E2440, 1.8f), closed: false);
                 peak.Draw(canvas);
-            }));
+            }
+            ));
         }
     }
 

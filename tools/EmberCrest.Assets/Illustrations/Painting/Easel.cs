@@ -35,7 +35,11 @@ public sealed partial class Easel(SKCanvas canvas, Mood mood)
         var tint = Paint.Rgb(mood.Tint);
         var lens = new Lens
         {
-            Zoom = zoom, Density = 2, Elevation = Elevation, Ink = Min(.22f + zoom * .2f, 1.1f), HasGround = hasShadow,
+            Zoom = zoom,
+            Density = 2,
+            Elevation = Elevation,
+            Ink = Min(.22f + zoom * .2f, 1.1f),
+            HasGround = hasShadow,
             Sun = Vector3.Normalize(mood.LightX < spots[0].X ? new(-.9f, .1f, .7f) : new(.1f, -.9f, .7f)),
         };
         var body = Sculptor.Render(model.Repainted(paint => paint.Glow > 0 ? paint : Tinted(paint, tint)), lens);

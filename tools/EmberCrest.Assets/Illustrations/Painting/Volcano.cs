@@ -16,7 +16,11 @@ public static class Volcano
         canvas.Scale(height / Height);
         var peak = new Peak(0, 0, 235, Height, lit, shaded)
         {
-            Rings = 9, Spokes = 18, Crater = .13f, Mist = isMisty ? mood.Haze : null, LightSide = mood.LightX < x ? -1 : 1,
+            Rings = 9,
+            Spokes = 18,
+            Crater = .13f,
+            Mist = isMisty ? mood.Haze : null,
+            LightSide = mood.LightX < x ? -1 : 1,
             Depth = isMisty ? .1f : .22f,
         };
 

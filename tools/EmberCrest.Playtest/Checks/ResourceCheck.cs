@@ -1,0 +1,59 @@
+namespace EmberCrest.Playtest.Checks;
+
+/// <summary>Builds every template and loads every row's scene, and reports each sprite, clip, sound, template or text that is missing.</summary>
+public sealed class ResourceCheck : IContentCheck
+{
+    private const int Facings = 8;
+
+    public IEnumerable<string> Faults()
+    {
+        Resources.Missing.Clear();
+        List<string> faults = [];
+        List<GameManager.GameConfigData> rows;
+        using (var game = Playthrough.Launch(new DriverOptions()))
+        {
+            rows = game.Manager.GameConfigDataList;
+            faults.AddRange(rows.Where(row => !Stage.Exists(row.CurrentScene)).Select(row => $"{row.Checkpoint}: there is no scene \"{row.CurrentScene}\"."));
+            rows.RemoveAll(row => !Stage.Exists(row.CurrentScene));
+            LookAtLoadedScenes();
+            foreach (string path in game.World.Catalog.TemplatePaths) LookAt(Resources.Template(path)!.Prototype);
+            AskForIcons();
+        }
+        foreach (var row in rows)
+        {
+            using var game = Playthrough.At(row.Checkpoint);
+            LookAtLoadedScenes();
+
+            // The announcements ask for their pictures and texts one by one.
+            if (game.State == GameManager.GameState.Build && !LoadedBattle.IsLesson) game.ReachBuildPhase();
+        }
+        return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
+    }
+
+    private static void LookAtLoadedScenes()
+    {
+        foreach (var root in Stage.Loaded.SelectMany(scene => scene.Roots).ToList()) LookAt(root);
+    }
+
+    /// <summary>Clips are looked up only when they are first shown, so they have to be asked for.</summary>
+    private static void LookAt(SceneObject root)
+    {
+        foreach (var flipbook in root.GetAllInChildren<Flipbook>(includeInactive: true)) Resources.Frames(flipbook.Clip);
+        foreach (var animator in root.GetAllInChildren<Animator>(includeInactive: true))
+        {
+            foreach (var state in animator.Graph.States)
+            {
+                for (int facing = 0; facing < Facings; facing++) animator.FramesOf(state, facing);
+            }
+        }
+    }
+
+    private static void AskForIcons()
+    {
+        foreach (var plan in PropPlan.All)
+        {
+            Resources.Sprite(plan.Category == PropCategory.Wall ? $"UISprites/{plan.Type}_{plan.Material}" : $"UISprites/{plan.Type}");
+            if (plan.Category is not (PropCategory.Wall or PropCategory.Ally)) Resources.Sprite($"UISprites/{plan.Type}_outline");
+        }
+    }
+}
