@@ -9,7 +9,7 @@ public static class DebugOverlays
     /// <summary>At the right edge, under the minimap.</summary>
     public static void AddFrameRate(SceneObject canvas)
     {
-        var overlay = Widgets.Group(canvas, "Frame Rate", (Anchor.TopRight, -10, -160, Width, 5 * LineHeight));
+        var overlay = Widgets.Group(canvas, "Frame Rate", (Anchor.TopRight, -10, -176, Width, 5 * LineHeight));
         Widgets.Group(overlay, "Shade", (Anchor.Top, 0, 0, Width, 5 * LineHeight))
             .Add(new UiImage { Colour = UiColours.Night.WithAlpha(0.85f) });
         overlay.Add(new FPSScript { scene = Line(0), version = Line(1), fpsText = Line(2), fpsMinText = Line(3), fpsAvgText = Line(4) });
