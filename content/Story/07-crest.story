@@ -187,13 +187,13 @@ scene 207 Ascent square
 light dusk
 music tender
 prop Campfire 0,2
-Farmer at -8,3
-Quarryman at -4,4
-Nomad at 8,3
-Fisher at 8,-2
-Hob at -8,-2
-Elder at 4,4
-Miller at 3,-4
+Farmer at -5,-3
+Quarryman at -9,-4
+Nomad at 4,3
+Fisher at 4,-1
+Hob at -1,-3
+Elder at 8,5
+Miller at 9,2
 sound Cheer
 roam They all came. Go and say hello.
 talk Farmer

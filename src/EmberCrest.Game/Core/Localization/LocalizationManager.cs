@@ -49,7 +49,8 @@ public sealed partial class LocalizationManager : Component
         if (_localizedStrings.TryGetValue(key, out string? text))
             return text;
 
-        Resources.Missing.Add($"{TablePath}: {key}");
+        if (key.Length > 0)
+            Resources.Missing.Add($"{TablePath}: {key}");
         return App.IsDebugBuild ? $"key [{key}]" : "";
     }
 
