@@ -7,8 +7,8 @@ public static class Slideshow
     private const float Zoom = 0.12f;
     private const int EmberCount = 46;
 
-    /// <summary>The corner of each painting that the view closes in on, in turn.</summary>
-    private static readonly Vector2[] Drifts = [new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.45f)];
+    /// <summary>Where the view closes in on each painting, in turn: low, so that the figures stay above the subtitles.</summary>
+    private static readonly Vector2[] Drifts = [new(0.5f, 0.12f), new(0.35f, 0.05f), new(0.7f, 0.08f)];
 
     public static Film Of(IEnumerable<string> paintings, float secondsEach)
     {

@@ -1,13 +1,13 @@
 namespace EmberCrest.Content.FrontEnd.Menus;
 
-/// <summary>The credits, over the last picture of the story.</summary>
+/// <summary>The credits, over the first picture of the story.</summary>
 public static class CreditsScene
 {
     public static void Build()
     {
         var canvas = Stagecraft.FlatScene(Colour.Black);
         Stagecraft.AddLevelManager();
-        Stagecraft.LivingBackdrop(canvas, "UI/TitleBackdrop").Colour = new Colour(0.42f, 0.38f, 0.48f);
+        Stagecraft.LivingBackdrop(canvas, "Films/Intro1").Colour = new Colour(0.55f, 0.52f, 0.62f);
         canvas.Add<SceneScript>().AddState("Open", new FadeScreen(toBlack: false, 1f));
 
         // The scroll's root and its lines each start half a screen down, and its end is the top of the screen.

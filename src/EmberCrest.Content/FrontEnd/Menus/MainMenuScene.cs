@@ -3,8 +3,8 @@ namespace EmberCrest.Content.FrontEnd.Menus;
 /// <summary>The title screen: the logo with a column of buttons under it, and the pages that open over them.</summary>
 public static class MainMenuScene
 {
-    private const float ColumnLeft = 90;
-    private const float ColumnWidth = 290;
+    private const float ColumnLeft = 72;
+    private const float ColumnWidth = 270;
     private const float ColumnTop = -262;
     private const float RowStep = 60;
 
@@ -22,7 +22,7 @@ public static class MainMenuScene
 
         Stagecraft.LivingBackdrop(canvas, "UI/TitleBackdrop");
         Widgets.Panel(canvas, "Shade", (Anchor.Left, -10, 0, 560, 700), "UI/Menu/Shade");
-        Widgets.Icon(canvas, "Logo", (Anchor.TopLeft, 43, -8, 384, 246), "UI/TitleLogo");
+        Widgets.Icon(canvas, "Logo", (Anchor.TopLeft, 15, -8, 384, 246), "UI/TitleLogo");
         Widgets.Label(canvas, "Version", (Anchor.BottomRight, -14, 10, 200, 20), Fonts.White, 13, Anchor.Right, App.Version);
 
         FrontPanel(canvas, menu);

@@ -8,8 +8,8 @@ public static class TheEndScene
         var canvas = Stagecraft.FlatScene(Colour.Black);
         Stagecraft.AddLevelManager();
         Stagecraft.LivingBackdrop(canvas, "Films/Ending6");
-        var words = Widgets.Label(canvas, "The End", (Anchor.Centre, 0, -150, 700, 110), Fonts.BigGold, 80);
-        Widgets.Icon(canvas, "Divider", (Anchor.Centre, 0, -212, 400, 20), "UI/Divider");
+        var words = Widgets.Label(canvas, "The End", (Anchor.Centre, 0, 190, 700, 110), Fonts.BigGold, 80);
+        Widgets.Icon(canvas, "Divider", (Anchor.Centre, 0, 132, 400, 20), "UI/Divider");
 
         var script = canvas.Add<SceneScript>();
         var music = new PlayAudio { soundToPlay = Resources.Sound("Audio/Music/Menu") };

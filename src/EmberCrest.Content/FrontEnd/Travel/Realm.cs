@@ -28,7 +28,7 @@ public static class Realm
         new("Belfry", "village", 570, 100),
         new("Fen", "swamp", 660, 250),
         new("Ascent", "snow", 470, 280),
-        new("Crest", "volcano", 280, 320),
+        new("Crest", "volcano", 280, 245),
     ];
 
     /// <summary>

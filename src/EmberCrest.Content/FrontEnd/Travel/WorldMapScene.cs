@@ -105,8 +105,7 @@ public sealed class WorldMapScene
         }
 
         var marker = destination.Owner.AddChild("Marker");
-        marker.LocalScale = new Vector2(0.9f);
-        marker.Add(new SpriteRenderer { Sprite = Resources.Sprite("UI/ArrowDown"), SortingLayer = SortingLayers.Effects });
+        marker.Add(new SpriteRenderer { Sprite = Resources.Sprite("WorldMap/Marker"), SortingLayer = SortingLayers.Effects });
         var bobbing = new AnimatorGraph();
         bobbing.Loop("Bob", 0.9f)
             .Drive(static (animator, t) => animator.Owner.LocalPosition = new(0, 66 + 9 * MathF.Sin(t * MathF.PI)));

@@ -18,10 +18,17 @@ public static class MapGround
         canvas.ClipPath(shore, antialias: true);
         Lands(canvas);
         Fields(canvas);
+        Lava(canvas);
         canvas.Daub(shore, Pigment.Nib(0x4C7038, 19, .3f));
         canvas.Daub(shore, Pigment.Nib(0xEED9A0, 16));
         Waters(canvas);
         canvas.Restore();
+        foreach (var river in Rivers)
+        {
+            var mouth = river.SkipWhile(at => !Coast.Holds(at)).SkipWhile(Coast.Holds).DefaultIfEmpty(river[^1]).First();
+            float half = river == Rivers[0] ? 15 : 8;
+            canvas.Dab(mouth.X, mouth.Y, half, half, Pigment.Flat(Shallows, blur: 1.5f));
+        }
         Tracks(canvas);
     }
 
@@ -30,7 +37,8 @@ public static class MapGround
     static void Sea(SKCanvas canvas)
     {
         canvas.Clear(Pigment.Of(0x2468A8));
-        foreach (var (colour, width) in ((int, float)[])[(0x2C78B2, 150), (0x388EBA, 92), (0x48AAC4, 52), (0xBCECE8, 27), (Shallows, 24), (Foam, 7)])
+        foreach (var (colour, width) in ((int, float)[])[(0x2C78B2, 150), (0x388EBA, 92), (0x48AAC4, 52), (0xBCECE8, 27),
+            (Shallows, 24), (Foam, 7)])
         {
             canvas.Daub(Coast, Pigment.Nib(colour, width));
             canvas.Daub(Isle, Pigment.Nib(colour, width + 7));
@@ -45,7 +53,7 @@ public static class MapGround
         [
             (Coast, 0x80B850, 0x549440, 0xB0D468, "l-1.5 -3m3 3v-4m1.5 4l1.5 -3"),
             (Forest, 0x4C9048, 0x2E6C40, 0x70AC50, "l-1.5 -3m3 3v-4"),
-            (Highlands, 0xA4A078, 0x7C7C68, 0xC4BC94, "l2 -2.5l3 2.5"),
+            (Highlands, 0x98A868, 0x6C8454, 0xC4C088, "l2 -2.5l3 2.5"),
             (Marsh, 0x62845A, 0x3E6050, 0x8C9C5C, "h6m-3 0v-4m-2 4l-1 -3"),
             (Ashes, 0x64505C, 0x42344A, 0x886468, "l3 -2l2 2l4 -1"),
             (WestSnow, 0xE8F0FA, 0xB4C8E8, 0xFFFFFF, "q5 -3 10 0"),
@@ -93,13 +101,30 @@ public static class MapGround
         }
     }
 
+    static void Lava(SKCanvas canvas)
+    {
+        string[] cracks =
+        [
+            "M1010 268l-12 16l-18 3l-8 12m26 -15l5 15", "M1120 272l6 18l-14 12l3 14m11 -26l20 6l10 -5",
+            "M990 200l-24 -6l-12 -16l-18 2m30 14l-20 12", "M1020 150l-14 -18l4 -16l-18 -14", "M1145 165l18 -12l-2 -16l16 -10",
+        ];
+        foreach (string crack in cracks)
+        {
+            using var line = SKPath.ParseSvgPathData(crack);
+            canvas.Molten(line, 2.2f);
+        }
+    }
+
     static void Waters(SKCanvas canvas)
     {
-        foreach (var (x, y, luck) in Strokes.Strewn(46, 1400, 160, 1600, 350).Where(spot => Marsh.Holds(new(spot.X - 10, spot.Y + 8))))
+        var pools = Strokes.Strewn(40, 1400, 160, 1600, 350).Where(spot => Marsh.Holds(new(spot.X - 10, spot.Y + 8))).ToList();
+        foreach (var (colour, margin) in ((int, float)[])[(0x34503E, 1.5f), (0x4C8C88, 0)])
         {
-            canvas.Dab(x, y - 1, 9 + 14 * luck, 4 + 5 * luck, Pigment.Flat(0x34503E));
-            canvas.Dab(x, y, 8 + 14 * luck, 3 + 5 * luck, Pigment.Flat(0x4C8C88));
+            foreach (var (x, y, luck) in pools)
+                canvas.Dab(x, y, 8 + 14 * luck + margin, 3 + 5 * luck + margin, Pigment.Flat(colour));
         }
+        foreach (var (colour, size) in ((int, float)[])[(0xB8C460, 52), (0x84B450, 42), (0x2E6C88, 26), (Shallows, 24), (0x44A4C8, 16)])
+            canvas.Dab(825, 752, size, size * .42f, Pigment.Flat(colour));
         foreach (var (colour, margin) in ((int, float)[])[(0xD8CC94, 7), (0x2E6C88, 2), (Shallows, 0), (0x44A4C8, -6)])
         {
             foreach (var river in Rivers)

@@ -8,7 +8,6 @@ namespace EmberCrest.Assets.Illustrations.Atlas;
 /// <summary>What stands behind each place on the world map.</summary>
 public static class MapLandmarks
 {
-    /// <summary>Empty for the Crest, which is painted.</summary>
     public static Model Of(string place) => place switch
     {
         "Yard" => Group(HouseArt.Barn(), ClutterArt.Woodpile(), ClutterArt.Cart()),
@@ -21,7 +20,7 @@ public static class MapLandmarks
         "Foothills" => Group(Watchtower(), ClutterArt.Tent(new("Tent")), Stock.Pine()),
         "Highpass" => Group(WorkplaceArt.Lodge(), Stock.Pine(isSnowy: true), Small(HouseArt.Cabin())),
         "Mines" => Group(Adit(), Stock.Crag(0x8C8494, 0xB0A8B4), RelicArt.MineCart().Scaled(1.4f)),
-        "Dunes" => Group(ClutterArt.Yurt(new("Yurt")), TreeArt.Palm(new("Palm")), ClutterArt.Tent(new("Tent", 1))),
+        "Dunes" => Group(ClutterArt.Yurt(new("Yurt")).Scaled(1.4f), TreeArt.Palm(new("Palm")), ClutterArt.Tent(new("Tent", 1))),
         "Citadel" => Group(StrongholdArt.Citadel(), Small(HouseArt.Adobe(new("Adobe"))), Small(HouseArt.Adobe(new("Adobe", 1)))),
         "Ruins" => Group(RelicArt.RuinedArch().Scaled(1.3f), RelicArt.Column(50, true), RelicArt.Column(32, false)),
         "Deepwood" => Group(TreeArt.Giant(new("GiantTree")), HouseArt.Hut(new("Hut")), Stock.Oak(1)),
@@ -33,8 +32,9 @@ public static class MapLandmarks
             ClutterArt.Tent(new("Tent", 1)), Small(Stock.TownHouse(1))),
         "Belfry" => Group(StrongholdArt.Belfry(), Small(Stock.Cottage(2)), Small(Stock.Cottage(1))),
         "Fen" => Group(WorkplaceArt.StiltHouse(), TreeArt.Bare(new("DeadTree"), Foliage.Bark(0x8C7862)), RelicArt.Boat()),
-        "Ascent" => Group(HouseArt.Cabin(), Stock.Crag(0x8C94AC, 0xF0F4FF), Stock.Pine(isSnowy: true)),
-        _ => [],
+        "Ascent" => Group(HouseArt.Cabin().Scaled(1.25f), Stock.Crag(0x8C94AC, 0xF0F4FF), Stock.Pine(isSnowy: true)),
+        "Crest" => WorkplaceArt.Hearth().Scaled(.8f).Moved(new(-22, -22, 0)),
+        _ => throw new BakeException($"The world map has no landmark for {place}."),
     };
 
     static Model Group(Model middle, Model left, Model right) => middle.Join(left, new(-58, 58, 0)).Join(right, new(58, -58, 0));
@@ -45,5 +45,6 @@ public static class MapLandmarks
 
     static Model Adit() => Stock.Crag(0x8C8494, 0xB0A8B4).Scaled(2.1f).Join(new Model()
         .Box(new(0, 0, 18), new(30, 30, 36), Surfaces.Hollow).Box(new(-14, 0, 39), new(9, 46, 7), Joinery.Wood)
-        .Box(new(-14, 17, 18), new(7, 6, 36), Joinery.Wood).Box(new(-14, -17, 18), new(7, 6, 36), Joinery.Wood), new(-26, -26, 0), yaw: 35);
+        .Box(new(-14, 17, 18), new(7, 6, 36), Joinery.Wood).Box(new(-14, -17, 18), new(7, 6, 36), Joinery.Wood), new(-26, -26, 0),
+            yaw: 35);
 }

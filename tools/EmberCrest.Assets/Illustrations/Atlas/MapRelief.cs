@@ -9,22 +9,27 @@ namespace EmberCrest.Assets.Illustrations.Atlas;
 /// <summary>All that stands up from the world map: mountains, woods and landmarks, drawn from the back to the front.</summary>
 public sealed class MapRelief
 {
-    const float LandmarkZoom = .44f, TreeZoom = .3f;
+    const float LandmarkZoom = .48f, TreeZoom = .3f;
 
-    static readonly Vector2 s_crest = new(1080, 196);
+    static readonly Vector2 s_crest = new(1080, 250);
 
     readonly List<(float Y, Action<SKCanvas> Draw)> _pieces = [];
     readonly List<Peak> _peaks = [];
 
     public MapRelief()
     {
-        foreach (var place in Realm.Places.Where(place => place.Name != "Crest"))
+        foreach (var place in Realm.Places)
             Set(new(MapLandmarks.Of(place.Name), LandmarkZoom), OnSheet(place.Position) - new Vector2(0, 27));
         Set(new(RelicArt.Wreck(), .5f), new(1370, 615));
         Set(new(RelicArt.Boat(), .45f), new(790, 537));
         Set(new(TreeArt.Palm(new("Palm")), .4f), new(1528, 675));
-        _pieces.Add((s_crest.Y, canvas =>
-            Volcano.Draw(canvas, s_crest.X, s_crest.Y, 122, new(0x8A7080, 0, 0, 0, 0), 1, 0xB47478, 0x3A2A4A, isMisty: false)));
+        _pieces.Add((s_crest.Y - 40, canvas =>
+            Volcano.Draw(canvas, s_crest.X, s_crest.Y, 128, new(0x8A7080, 0, 0, 0, 0), 1, 0xB47478, 0x3A2A4A, isMisty: false)));
+        MapPiece palm = new(TreeArt.Palm(new("Palm", 1)), .36f), hamlet = new(Stock.Cottage(1), .2f);
+        foreach (var at in (Vector2[])[new(792, 742), new(850, 738), new(862, 756)])
+            Set(palm, at);
+        foreach (var at in (Vector2[])[new(60, 700), new(330, 850), new(840, 505), new(870, 490), new(1290, 505), new(120, 520)])
+            Set(hamlet, at);
         Mountains();
         Woods();
     }
@@ -37,7 +42,7 @@ public sealed class MapRelief
 
     static bool IsSnowy(Vector2 at) => WestSnow.Holds(at) || EastSnow.Holds(at);
 
-    static bool IsOnCrest(Vector2 at) => ((at - s_crest) / new Vector2(165, 85)).Length() < 1;
+    static bool IsOnCrest(Vector2 at) => ((at - s_crest) / new Vector2(185, 115)).Length() < 1;
 
     void Set(MapPiece piece, Vector2 at, float size = 1) => _pieces.Add((at.Y, canvas => piece.Draw(canvas, at, size)));
 
@@ -47,13 +52,14 @@ public sealed class MapRelief
         {
             var at = new Vector2(x, y);
             float height = (26 + 58 * luck * luck) * (1.15f - y / 900), half = height * .92f;
-            bool isCrowded = _peaks.Exists(peak => ((at - new Vector2(peak.X, peak.Y)) * new Vector2(1, 1.5f)).Length() < (peak.HalfWidth + half) * .6f);
+            bool isCrowded = _peaks.Exists(peak => ((at - new Vector2(peak.X, peak.Y)) * new Vector2(1, 1.5f)).Length()
+                < (peak.HalfWidth + half) * (.62f + y / 1500));
             if (isCrowded || IsOnCrest(at) || !Highlands.Holds(at + new Vector2(0, 14)) || !IsFree(at, half * .8f))
                 continue;
 
             var (lit, shaded, snow) = IsSnowy(at) ? (0xB4BCD4, 0x566090, .62f)
                 : Ashes.Holds(at) ? (0x9C7078, 0x382C48, 0)
-                : (0xD0BE9C, 0x665E78, height > 56 ? .3f : 0);
+                : (0xE0C498, 0x6C6484, height > 56 ? .3f : 0);
             var peak = new Peak(x, y, half, height, lit, shaded) { Rings = 4, Spokes = 8, Depth = .3f, Snow = snow };
             _peaks.Add(peak);
             _pieces.Add((y, canvas =>
@@ -80,7 +86,7 @@ public sealed class MapRelief
             (Ashes, .15f, Pieces(TreeArt.Bare(new("BurntTree"), Foliage.Bark(0x3C3038)))),
             (WestSnow, .4f, snowy),
             (EastSnow, .4f, snowy),
-            (Highlands, .3f, Pieces(Stock.Pine())),
+            (Highlands, .45f, Pieces(Stock.Pine())),
             (Coast, 0, broadleaves),
         ];
         foreach (var (x, y, luck) in Strokes.Strewn(5200, 0, 10, 1600, 990))

@@ -14,6 +14,7 @@ public sealed class WorldMapArt : IFamily
         shop.Picture("WorldMap/Background", size.X, size.Y, canvas => canvas.DrawPicture(map.Value), density: .6f);
         shop.Picture("WorldMap/Place", 46, 28, Place, density: 3);
         shop.Picture("WorldMap/Dot", 11, 11, Dot, density: 3);
+        shop.Picture("WorldMap/Marker", 44, 48, Marker, density: 3);
         foreach (var (quarter, column, row) in ((string, int, int)[])[("NW", 0, 0), ("NE", 1, 0), ("SW", 0, 1), ("SE", 1, 1)])
         {
             shop.Picture($"WorldMap/Background_{quarter}", size.X / 2, size.Y / 2,
@@ -63,6 +64,13 @@ public sealed class WorldMapArt : IFamily
         canvas.Emblem(edge, new(0x7A4A1C, 0x7A4A1C));
         canvas.Emblem(gear, Finish.Gold, .8f);
         canvas.Slab(new(-11, -11, 11, 11), 11, (0, Finish.Ink), (1.3f, new(0xFFA040, 0xC8341E)));
+    }
+
+    static void Marker(SKCanvas canvas)
+    {
+        const string Arrow = "M15 7H29V21H37L22 41L7 21H15Z";
+        canvas.Daub(Arrow, Pigment.Nib(0xFFF6D0, 8));
+        canvas.Emblem(Arrow, new(0xFFA040, 0xD02A1E));
     }
 
     static void Dot(SKCanvas canvas) => canvas.Slab(new(1, 1.5f, 10, 9.5f), 4.5f, (0, Finish.Ink), (1.1f, new(0xFFB850, 0xD8401E)));

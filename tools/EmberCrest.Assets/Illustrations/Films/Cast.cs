@@ -14,7 +14,8 @@ public static class Cast
 
     /// <summary>Striding along under a load, which rests at the given height.</summary>
     public static Model Bearing(this Biped bearer, Model load, float height, float step = .1f) => bearer
-        .Posed(new(Act.Walk, step), stance => stance with { Lean = 0, Twist = 0, Main = new(165, 8, 26), Off = new(165, 8, 26) }, isArmed: false)
+        .Posed(new(Act.Walk, step), stance => stance with { Lean = 0, Twist = 0, Main = new(165, 8, 26), Off = new(165, 8, 26) },
+            isArmed: false)
         .Join(load, new(0, 0, height));
 
     /// <summary>Standing with something held out in both hands, and looking down at it.</summary>
@@ -28,6 +29,10 @@ public static class Cast
     public static Model Pointing(this Biped figure) => figure.Posed(default, stance => stance with { Off = new(100, 8, 35) });
 
     public static Model Walking(this Figure figure, float step = .05f) => figure.Pose(new(Act.Walk, step));
+
+    /// <summary>On the road, with the hammer swinging low where it hides nothing.</summary>
+    public static Model Strolling(this Biped figure) =>
+        figure.Posed(new(Act.Walk, .05f), stance => stance with { Lean = 0, Nod = -4, Main = new(-22, 14, 34, 215) });
 
     public static Model Planks(int count) =>
         new(Enumerable.Range(0, count).SelectMany(i => Stock.Plank().Turned(Grain.Hash(i) * 14 - 7).Moved(new(0, 0, 1.2f + i * 2.6f))));

@@ -15,7 +15,7 @@ public sealed class EndingArt : IFamily
 {
     public void Define(Workshop shop)
     {
-        Easel.Order(shop, "Films/Ending1", new(0xB85458, 0x160E2C, 0xFFC060, 0xE8B8B0, 540), TheFireCatches);
+        Easel.Order(shop, "Films/Ending1", new(0xB85458, 0x160E2C, 0xFFC060, 0xFFD0C0, 540), TheFireCatches);
         Easel.Order(shop, "Films/Ending2", new(0xF0C0C0, 0x3C3C70, 0xFFE0C0, 0xFCE8EC, 760), TheClockworksStop);
         Easel.Order(shop, "Films/Ending3", new(0xD4E4F8, 0x38508C, 0xFFF8E8, 0xF4F6FF, 130), OnePlankOver);
         Easel.Order(shop, "Films/Ending4", new(0xC86838, 0x200E1C, 0xFFC060, 0xFFDCC0, 480), ThreeStokers);
@@ -49,9 +49,10 @@ public sealed class EndingArt : IFamily
             easel.Stand(Stock.Cottage().Join(Stock.TownHouse(1), new(75, -65, 0)), x, y, size, 5, .1f);
         }
         easel.Hill("M0 405Q150 398 300 425Q400 440 430 490T500 560", 0x9C6078, 0x241838);
-        easel.Stand(new Orvella().Showcase(), 130, 428, 2.7f, 300);
-        easel.Stand(new Grimmald().Showcase(), 225, 436, 2.8f, 305);
-        easel.Stand(new Tavrin().Cheering(isArmed: true), 330, 450, 3.1f, 295);
+        easel.Stand(new Merisel().Showcase(), 110, 420, 2.5f, 280);
+        easel.Stand(new Orvella().Cheering(), 185, 432, 2.7f, 270);
+        easel.Stand(new Grimmald().Showcase(), 270, 438, 2.8f, 285);
+        easel.Stand(new Tavrin().Cheering(), 365, 446, 3.1f, 262);
         easel.Motes(130, 0xFFC060, 1.3f);
     }
 
@@ -68,10 +69,10 @@ public sealed class EndingArt : IFamily
         easel.Road("M740 334C640 350 660 375 520 400S360 480 380 570", 520, 0xECC8CC, 0x9C90C0);
         easel.Stand(Stock.Pine(isSnowy: true), [new(70, 395, 1), new(160, 355, .6f), new(915, 400, .85f)], 2.6f, 0);
         easel.Stand(Cast.Worker.Bearing(Cast.Planks(2).Turned(90), 41), [new(705, 344, .7f), new(660, 358, .9f)], 1.1f, 160, .25f);
-        easel.Stand(Cast.Hauler.Holding(HouseArt.Hut(new("Hut")).Scaled(.55f).Turned(150), new(26, 0, 18)), 265, 410, 2.3f, 275, .05f);
-        easel.Stand(new Soldier(Silver).Holding(PlantArt.Pumpkin(), new(14, 0, 19), -8), 735, 425, 2.7f, 185);
-        easel.Stand(Cast.Worker.Holding(Cast.Teapot(), new(14, 0, 19), 9), 500, 452, 4.7f, 250);
-        foreach (var (x, y, size) in ((float, float, float)[])[(560, 225, 58), (700, 285, 34), (300, 255, 36)])
+        easel.Stand(Cast.Hauler.Holding(HouseArt.Hut(new("Hut")).Scaled(.5f).Turned(150), new(24, 10, 12)), 265, 425, 2.9f, 255, .05f);
+        easel.Stand(new Soldier(Silver).Holding(PlantArt.Pumpkin(), new(14, 0, 19), -8), 735, 432, 3.1f, 185);
+        easel.Stand(Cast.Worker.Holding(Cast.Teapot(), new(14, 0, 19), 9), 500, 446, 4.7f, 250);
+        foreach (var (x, y, size) in ((float, float, float)[])[(560, 225, 58), (690, 272, 38), (315, 245, 40)])
             easel.Canvas.Caption("?", x, y, size, Finish.Gold);
         easel.Motes(110, 0xFFFFFF, 1.5f);
     }
@@ -87,14 +88,15 @@ public sealed class EndingArt : IFamily
         easel.Stand(Stock.Keep(), 205, 350, 1.75f, 10, .1f);
 
         // The barn has come back with a spire and a second storey.
-        var barn = HouseArt.Barn().Join(HouseArt.Hut(new("Hut")).Scaled(.8f), new(0, 0, 58)).Join(Joinery.Spire(11, 26, 0xE2AE45), new(0, 0, 94));
+        var barn = HouseArt.Barn().Join(HouseArt.Hut(new("Hut")).Scaled(.8f), new(0, 0, 58))
+            .Join(Joinery.Spire(11, 26, 0xE2AE45), new(0, 0, 94));
         easel.Stand(barn, 745, 368, 1.9f, 15, .04f);
         easel.Stand(new Flyer(Bronze).Showcase().Join(Stock.Plank(), new(0, 0, 1)), 615, 200, 1.6f, 265, hasShadow: false);
         easel.Stand(Stock.Pine(isSnowy: true), [new(50, 410, 1), new(925, 415, .95f)], 2.4f, 0);
         easel.Stand(ClutterArt.Snowman(), 835, 425, 2.3f, 0);
         easel.Stand(Cast.Planks(9).Join(Cast.Planks(9), new(-9, 0, 0)), [new(290, 400, .85f), new(195, 432, 1)], 2.5f, 205);
         easel.Stand(new Merisel().Pointing(), 410, 448, 3.9f, 262);
-        easel.Stand(Cast.Worker.Holding(Stock.Plank(), new(12, 0, 25), -6), 595, 446, 3.5f, 198);
+        easel.Stand(Cast.Worker.Holding(Stock.Plank(), new(12, 0, 22), -6), 595, 446, 3.8f, 198);
         easel.Motes(170, 0xFFFFFF, 1.7f);
     }
 
@@ -104,12 +106,13 @@ public sealed class EndingArt : IFamily
         easel.Rays(480, 230, 560, .2f);
         HearthHall.Fire(easel, 480, 150);
         easel.Stand(Stock.Crag(0x3C3440, 0x585060), [new(130, 410, 1), new(195, 395, .7f)], 2, 0);
-        easel.Stand(RelicArt.MineCart(), 860, 400, 2.6f, 340);
-        easel.Stand(new Grimmald().Pointing(), 290, 446, 3.7f, 268);
-        easel.Stand(Cast.Worker.Holding(Cast.Teapot(), new(14, 0, 19)), 775, 448, 3.1f, 195);
-        var shovel = Armoury.Shovel(22, Finishes.Iron);
-        easel.Stand(new Vorsk().Posed(default, stance => stance with { Lean = 10, Main = new(50, 35), Off = new(50, 35) }, isArmed: false)
-            .Join(shovel, new(10, 0, 24), pitch: 55), 645, 440, 3.3f, 178);
+        easel.Stand(RelicArt.MineCart(), 885, 392, 2.6f, 340);
+        easel.Stand(new Grimmald().Pointing(), 285, 446, 3.7f, 262);
+        easel.Stand(new Elder().Holding(Cast.Planks(3).Scaled(.6f), new(13, 0, 17)), 635, 442, 3.5f, 195);
+        easel.Stand(new Bellkeeper().Pose(new(Act.Death, 1)), 790, 440, 3.3f, 205);
+        for (int snore = 0; snore < 3; snore++)
+            easel.Canvas.Caption("z", 800 + snore * 17, 285 - snore * 22, 20 + snore * 7, Finish.Gold);
+        easel.Stand(Cast.Teapot(), 712, 440, 2.6f, 40);
         easel.Motes(110, 0xFFC060, 1.2f);
     }
 
@@ -135,7 +138,8 @@ public sealed class EndingArt : IFamily
         easel.Stand(new Smith().Cheering(), 640, 405, 2.4f, 190);
         easel.Stand(new Miller().Cheering(), 245, 445, 2.9f, 262);
         easel.Stand(new Merchant().Cheering(), 745, 445, 2.9f, 190);
-        easel.Stand(Cast.Worker.Holding(PlantArt.Sunflowers().Scaled(.45f), new(13, 0, 14), 7).Join(garland, new(3, 0, 41), 14), 480, 446, 3.6f, 238);
+        easel.Stand(Cast.Worker.Holding(Stock.Blossom().Scaled(.24f), new(13, 0, 15), 7).Join(garland, new(2, 0, 40), 14), 480,
+            446, 3.6f, 238);
         easel.Stand(new Child().Cheering(), 580, 452, 3, 180);
         easel.Motes(90, 0xFFD0E0, 1.9f);
         easel.Verge(0x3C8444);
@@ -146,7 +150,7 @@ public sealed class EndingArt : IFamily
         easel.Sky(300, 0x5888D0, 0xC8B8D0, 0xFFC890, 0xFFE8A8);
         easel.Orb(690, 235, 30, 0xFFB050);
         easel.Rays(690, 235, 760, .24f, count: 22);
-        easel.Cloud(330, 125, 340, 0xE8C8D8, 0xFFE0B0);
+        easel.Cloud(90, 105, 300, 0xE8C8D8, 0xFFE0B0);
         easel.Cloud(850, 130, 260, 0xF0D0D0, 0xFFE8B8);
         easel.Range(296, 58, 0xFCD0A8, 0xB898B0);
         easel.Crest(215, 300, 125, 1, 0xE8A898, 0x806C9C);
@@ -159,10 +163,10 @@ public sealed class EndingArt : IFamily
         easel.Stand(Stock.Bridge(), 685, 385, 1.6f, 218);
         easel.Stand(Stock.Oak(1), [new(885, 372, .62f), new(60, 420, 1)], 3.1f, 0);
         easel.Stand(Stock.Bush(), [new(805, 398, 1), new(160, 425, 1.1f)], 1.8f, 0);
-        easel.Stand(new Tavrin().Walking(), 385, 428, 3.3f, 305);
-        easel.Stand(new Model().Join(Cast.Letter(), default, -20, 28), 262, 290, 2.4f, 235, hasShadow: false);
-        easel.Canvas.Daub("M338 352C300 362 318 322 300 326S310 346 284 312", Pigment.Nib(0xFFFFFF, 1.2f, .7f));
-        easel.Birds(560, 170, 6);
+        easel.Stand(PlantArt.Reeds(new("Reeds")), [new(640, 425, .9f), new(845, 440, 1), new(660, 485, 1.3f)], 1.9f, 0);
+        easel.Stand(new Tavrin().Strolling().Join(Stock.Plank(48), new(-12, 0, 29), roll: 50), 430, 416, 3.2f, 285);
+        easel.Stand(new Pip(hasPlank: false).Bearing(Cast.Letter().Turned(-45).Scaled(1.2f), 42, .55f), 290, 448, 3, 275);
+        easel.Birds(590, 205, 6);
         easel.Motes(30, 0xFFE8A0, 1.3f);
         easel.Verge(0x3C5C34);
     }

@@ -23,12 +23,19 @@ public static class HearthHall
         }
         for (int vault = 0; vault < 3; vault++)
         {
-            var mouth = Enumerable.Range(0, 41).Select(step => new Vector2(x, Floor + 30) + (1 + .11f * Grain.Hash(step, vault))
-                * new Vector2(-Cos(step * PI / 40) * (285 + vault * 105), -Pow(Abs(Sin(step * PI / 40)), .7f) * (275 + vault * 36))).ToArray();
+            var mouth = Enumerable.Range(0, 41).Select(step => new Vector2(x, Floor + 30) + (1 + .06f * Grain.Hash(step, vault))
+                * new Vector2(-Cos(step * PI / 40) * (285 + vault * 105),
+                    -Pow(Abs(Sin(step * PI / 40)), .7f) * (275 + vault * 36))).ToArray();
             canvas.Daub(mouth, Pigment.Nib(dark, 26, .35f, 10), closed: false);
-            canvas.Daub(mouth, Pigment.Nib(glow, 4), closed: false);
+            canvas.Daub(mouth, Pigment.Nib(glow, 9, .55f, 5), closed: false);
             canvas.Daub([.. mouth, new(1400, 400), new(1400, -99), new(-400, -99), new(-400, 400)],
                 Pigment.Graded(0, Floor, Pigment.Mix(glow, dark, .8f + vault * .1f), Pigment.Mix(glow, dark, .5f + vault * .18f)));
+        }
+        foreach (var (across, _, luck) in Strokes.Strewn(34, 0, 0, Easel.Width, 1))
+        {
+            float length = (20 + 150 * Pow(Abs(across - x) / 480, 1.5f)) * (.3f + luck), half = 6 + length * .13f;
+            canvas.Daub($"M{across - half} 0L{across} {length}L{across + half} 0Z",
+                Pigment.Graded(0, length, dark, Pigment.Mix(dark, glow, .3f)));
         }
         foreach (int side in (int[])[-1, 1])
             Flue(canvas, $"M{x} 300h{side * 300}q{side * 35} 0 {side * 35} -35V130q0 -35 {side * 35} -35h{side * 400}", glow, dark);
@@ -54,7 +61,10 @@ public static class HearthHall
         const float Bowl = 272;
         easel.Canvas.Radiance(x, Bowl - flames * .3f, 110 + flames * 2.2f, 0xFF7A2A, .8f);
         easel.Canvas.Radiance(x, 395, 140 + flames * 2.6f, 0xFF8A3A, .3f + flames / 300, squash: .24f);
-        easel.Stand(WorkplaceArt.Hearth(), x, 378, 2.25f, turn: 0);
+        var hearth = WorkplaceArt.Hearth();
+        if (flames < 50)
+            hearth = hearth.Repainted(paint => paint.Glow > 0 ? Paint.Flat(0x6A2820) : paint);
+        easel.Stand(hearth, x, 378, 2.25f, turn: 0);
         Volcano.Blaze(easel.Canvas, x, Bowl, Min(flames * 1.1f, 105), flames);
         easel.Canvas.Radiance(x, Bowl - flames * .3f, 40 + flames, 0xFFB050, .6f);
     }

@@ -7,7 +7,8 @@ public sealed partial class Easel
     {
         foreach (int place in (int[])[1, 7, 3, 9, 5, 0, 4, 8, 2, 6])
         {
-            float x = (place + Grain.Hash(place, foot) * .7f - .3f) * Width / 9, tall = height * (.55f + .45f * Grain.Hash(place, height));
+            float x = (place + Grain.Hash(place, foot) * .7f - .3f) * Width / 9,
+                tall = height * (.55f + .45f * Grain.Hash(place, height));
             new Peak(x, foot, tall * 1.7f, tall, lit, shaded) { Mist = mood.Haze, Snow = snow, LightSide = mood.LightX < x ? -1 : 1 }
                 .Draw(canvas);
         }
@@ -60,7 +61,8 @@ public sealed partial class Easel
         {
             var point = line[(int)along];
             float half = HalfWidth(point.Y), size = half * (.015f + .035f * luck);
-            canvas.Dab(point.X + across * half, point.Y + (luck - .5f) * half * .2f, size * (isStony ? 1 : 4), size * (isStony ? .4f : .2f),
+            canvas.Dab(point.X + across * half, point.Y + (luck - .5f) * half * .2f, size * (isStony ? 1 : 4),
+                size * (isStony ? .4f : .2f),
                 isStony && along % 1 < .6f ? Pigment.Flat(mood.Shade, .2f) : Pigment.Flat(mood.Light, isStony ? .35f : .6f));
         }
     }
@@ -127,11 +129,13 @@ public sealed partial class Easel
             float tall = height * (.45f + .55f * luck) * (.4f + thickness);
             for (int tier = 0; tier < 4; tier++)
             {
-                float tip = point.Y + 2 - tall * (.46f + tier * .18f), half = tall * (.27f - tier * .05f), hem = tip + tall * (.46f - tier * .05f);
+                float tip = point.Y + 2 - tall * (.46f + tier * .18f), half = tall * (.27f - tier * .05f),
+                    hem = tip + tall * (.46f - tier * .05f);
                 canvas.Daub([new(point.X, tip), new(point.X + half, hem), new(point.X - half, hem)],
                     Pigment.Flat(Pigment.Mix(rgb, mood.Haze, .16f * luck)));
                 float lit = mood.LightX < point.X ? -half : half;
-                canvas.Daub([new(point.X, tip), new(point.X + lit, hem), new(point.X + lit * .4f, hem)], Pigment.Flat(mood.Light, .13f));
+                canvas.Daub([new(point.X, tip), new(point.X + lit, hem), new(point.X + lit * .4f, hem)],
+                    Pigment.Flat(mood.Light, .13f));
             }
         }
     }

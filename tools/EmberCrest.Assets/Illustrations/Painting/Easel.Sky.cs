@@ -54,7 +54,8 @@ public sealed partial class Easel
             {
                 float across = puff / 13f, swell = .2f + Pow(Sin(PI * (.02f + across * .96f)), 1.5f);
                 float radius = width * (.095f - row * .028f) * swell * (.55f + .6f * Grain.Hash(puff + row * 20, x));
-                puffs.AddOval(SKRect.Create(x + (across - .5f) * span - radius * 1.5f, foot - radius * 1.8f, radius * 3, radius * 1.9f));
+                puffs.AddOval(SKRect.Create(x + (across - .5f) * span - radius * 1.5f, foot - radius * 1.8f, radius * 3,
+                    radius * 1.9f));
             }
             puffs.AddOval(SKRect.Create(x - span * .62f, foot - width * .014f, span * 1.24f, width * .02f));
             using var shape = puffs.Detach();
@@ -70,7 +71,8 @@ public sealed partial class Easel
         foreach (var (left, top, luck) in Strokes.Strewn(count, x - 60, y - 22, x + 60, y + 22))
         {
             float wing = 3 + 3 * luck;
-            canvas.Daub($"M{left - wing} {top - luck * 2}q{wing * .6f} -2 {wing} 2q{wing * .4f} -4 {wing} -3", Pigment.Nib(mood.Shade, .9f, .7f));
+            canvas.Daub($"M{left - wing} {top - luck * 2}q{wing * .6f} -2 {wing} 2q{wing * .4f} -4 {wing} -3",
+                Pigment.Nib(mood.Shade, .9f, .7f));
         }
     }
 

@@ -102,10 +102,11 @@ public sealed partial class Easel(SKCanvas canvas, Mood mood)
 
     void Vignette()
     {
-        SKColor[] colours = [Pigment.Of(mood.Shade, 0), Pigment.Of(mood.Shade, .1f), Pigment.Of(mood.Shade, .55f)];
+        SKColor[] colours = [Pigment.Of(mood.Shade, 0), Pigment.Of(mood.Shade, .2f), Pigment.Of(mood.Shade, .9f)];
         var oval = SKMatrix.CreateScaleTranslation(1, .62f, Width / 2, Height * .46f);
         canvas.Flood(new()
         {
+            BlendMode = SKBlendMode.SoftLight,
             Shader = SKShader.CreateRadialGradient(default, Width * .72f, colours, [.45f, .68f, 1], SKShaderTileMode.Clamp, oval),
         });
     }

@@ -71,7 +71,8 @@ public sealed record Peak(float X, float Y, float HalfWidth, float Height, int L
             : Pigment.Mix(Shaded, Lit, light);
 
         // The outline closes the hairline gaps that smoothing leaves between facets.
-        var paint = Mist is { } mist ? Pigment.Graded(Y - Height * .75f, Y, colour, Pigment.Mix(colour, mist, .25f), mist) : Pigment.Flat(colour);
+        var paint = Mist is { } mist
+            ? Pigment.Graded(Y - Height * .75f, Y, colour, Pigment.Mix(colour, mist, .25f), mist) : Pigment.Flat(colour);
         paint.Style = SKPaintStyle.StrokeAndFill;
         paint.StrokeWidth = .5f;
         paint.StrokeJoin = SKStrokeJoin.Round;

@@ -56,7 +56,8 @@ public static class Stock
             for (int stone = -5; stone <= 5; stone++)
             {
                 var (sin, cos) = SinCos(stone * .235f);
-                bridge.Box(new(side * 12.6f, sin * 32, cos * 32 - 8), new(2.6f, 7, 5), Joinery.Dressed.Shaded(1.08f), roll: -stone * 13.5f);
+                bridge.Box(new(side * 12.6f, sin * 32, cos * 32 - 8), new(2.6f, 7, 5), Joinery.Dressed.Shaded(1.08f),
+                    roll: -stone * 13.5f);
             }
         }
         return bridge;

@@ -51,6 +51,14 @@ public static class Strokes
         canvas.Daub(line, Pigment.Nib(0xFFE9A0, width * .42f, heat * heat));
     }
 
+    /// <summary>A four-pointed twinkle.</summary>
+    public static void Glint(this SKCanvas canvas, float x, float y, float size, int glow = 0xFFF0C0)
+    {
+        canvas.Radiance(x, y, size * 1.4f, glow);
+        canvas.Daub($"M{x} {y - size}Q{x} {y} {x + size} {y}Q{x} {y} {x} {y + size}Q{x} {y} {x - size} {y}Q{x} {y} {x} {y - size}",
+            Pigment.Flat(0xFFFFFF));
+    }
+
     public static SKPath Through(IEnumerable<Vector2> corners, bool closed = true)
     {
         using var path = new SKPathBuilder();

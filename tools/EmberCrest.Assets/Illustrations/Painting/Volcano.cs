@@ -25,21 +25,24 @@ public static class Volcano
         };
 
         canvas.Radiance(0, -Height, 110 + 110 * fire, 0xFF6A24, .75f * Min(fire, 1.2f));
-        Plume(canvas, Pigment.Mix(shaded, mood.Haze, .25f), fire);
+        Plume(canvas, Pigment.Mix(shaded, mood.Haze, .45f), fire);
         Flames(canvas, fire);
         int brass = Pigment.Mix(0xE2A445, shaded, .45f);
         Wheel(canvas, -84, -104, 44, brass, shaded);
-        Wheel(canvas, 104, -80, 36, brass, shaded);
+        Wheel(canvas, 112, -80, 38, brass, shaded);
         Wheel(canvas, 73, -127, 21, brass, shaded);
         peak.Draw(canvas);
 
         float heat = Min(1, .25f + fire);
         foreach (var (spoke, length) in ((int, int)[])[(5, 5), (9, 7), (13, 4)])
         {
-            for (int ring = 0; ring < length * Min(fire, 1.25f); ring++)
+            // Drawn over itself ever shorter and wider, a flow tapers towards its end.
+            int rings = (int)Ceiling(length * Min(fire, 1.25f));
+            foreach (var (share, width) in ((float, float)[])[(1, 1.8f), (.6f, 3.4f)])
             {
-                using var flow = Strokes.Through([peak.Corner(ring, spoke), peak.Corner(ring + 1, spoke)], closed: false);
-                canvas.Molten(flow, 3.8f - ring * .38f, heat);
+                var course = Enumerable.Range(0, (int)(rings * share) + 1).Select(ring => peak.Corner(ring, spoke));
+                using var flow = Strokes.Through(course, closed: false);
+                canvas.Molten(flow, width, heat);
             }
         }
         using var rim = Strokes.Through(Enumerable.Range(0, peak.Spokes + 1).Select(spoke => peak.Corner(0, spoke)), closed: false);
@@ -51,7 +54,8 @@ public static class Volcano
     public static void Blaze(SKCanvas canvas, float x, float y, float width, float height)
     {
         const string Tongues = "M-40 0Q-62 -26 -46 -56Q-42 -38 -30 -34Q-36 -66 -8 -78Q6 -86 4 -100Q30 -78 20 -44Q34 -48 38 -66Q62 -28 40 0Z";
-        foreach (var (size, tip, root) in ((float, int, int)[])[(1, 0xF0481E, 0xFF9A2A), (.72f, 0xFFA030, 0xFFD860), (.42f, 0xFFEFA8, 0xFFFFF0)])
+        foreach (var (size, tip, root) in ((float, int, int)[])[(1, 0xF0481E, 0xFF9A2A), (.72f, 0xFFA030, 0xFFD860),
+            (.42f, 0xFFEFA8, 0xFFFFF0)])
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(x, y);
@@ -69,13 +73,21 @@ public static class Volcano
 
     static void Plume(SKCanvas canvas, int smoke, float fire)
     {
-        for (int puff = 26; puff >= 0; puff--)
+        const int Puffs = 90;
+        canvas.SaveLayer(new(-120, -450, 380, 20 - Height), null);
+        for (int puff = Puffs; puff >= 0; puff--)
         {
-            float rise = puff / 26f, radius = (12 + 34 * rise) * (.7f + .5f * Grain.Hash(puff, 1)) * Min(1, .4f + fire);
-            float x = 210 * rise * rise + (Grain.Hash(puff, 2) - .5f) * radius * 1.7f, y = -Height - 12 - 150 * rise;
-            int glow = Pigment.Mix(smoke, 0xFF8A44, Min(fire, 1) * (1 - rise * .75f));
-            canvas.Dab(x, y, radius * 1.15f, radius, Pigment.Graded(y - radius, y + radius, smoke, Pigment.Mix(smoke, glow, .35f), glow));
+            float rise = (float)puff / Puffs, spread = (13 + 46 * rise) * Min(1, .35f + fire),
+                radius = spread * (.35f + .4f * Grain.Hash(puff, 1));
+            float x = 230 * rise * rise + (Grain.Hash(puff, 2) - .5f) * spread * 2;
+            float y = -Height - 8 - 150 * rise + (Grain.Hash(puff, 3) - .5f) * spread;
+            int glow = Pigment.Mix(smoke, 0xFF9A58, Min(fire, 1) * (.9f - rise * .6f));
+            canvas.Dab(x, y, radius * 1.2f, radius, Pigment.Graded(y - radius, y + radius, smoke, Pigment.Mix(smoke, glow, .4f), glow));
         }
+        var thinning = Pigment.Graded(-Height - 175, -Height - 30, SKColors.Transparent, SKColors.White);
+        thinning.BlendMode = SKBlendMode.DstIn;
+        canvas.Flood(thinning);
+        canvas.Restore();
     }
 
     static void Wheel(SKCanvas canvas, float x, float y, float radius, int brass, int shaded)

@@ -37,7 +37,8 @@ public static class Casting
             float light = Vector2.Dot(slope, new(.45f, .85f));
             var colour = new Vector3(texel & 255, texel >> 8 & 255, texel >> 16 & 255) / 255;
             colour *= .95f + .1f * Grain.Noise(i % row / 9f, i / row / 5f);
-            colour = light > 0 ? Vector3.Lerp(colour, new(1, .98f, .84f), light * .85f) : Vector3.Lerp(colour, new(.42f, .13f, .08f), -light * .8f);
+            colour = light > 0
+                ? Vector3.Lerp(colour, new(1, .98f, .84f), light * .85f) : Vector3.Lerp(colour, new(.42f, .13f, .08f), -light * .8f);
             face.Texels[i] = Raster.Pack(colour, (texel >> 24) / 255f);
         }
 

@@ -27,7 +27,8 @@ public sealed class LogoArt : IFamily
             canvas.Cast(cog, 2, s_brass);
         }
 
-        foreach (var (colour, width, blur) in ((int, float, float)[])[(0x14091A, 19, 3), (0x1E1020, 17, 0), (0xB87A30, 14, 0), (0x2C2240, 11, 0)])
+        foreach (var (colour, width, blur) in ((int, float, float)[])[(0x14091A, 19, 3), (0x1E1020, 17, 0), (0xB87A30, 14, 0),
+            (0x2C2240, 11, 0)])
         {
             canvas.Daub(ember, Pigment.Nib(colour, width, blur: blur));
             canvas.Daub(crest, Pigment.Nib(colour, width, blur: blur));
@@ -36,8 +37,8 @@ public sealed class LogoArt : IFamily
         canvas.Daub(ember, Pigment.Nib(0xFF5A1E, 7, .8f, 2.5f));
         canvas.Cast(crest, 2.6f, s_brass);
         canvas.Cast(ember, 3.6f, s_ember);
-        Glint(canvas, 45, 113, 11);
-        Glint(canvas, 262, 118, 7);
+        canvas.Glint(45, 113, 11);
+        canvas.Glint(262, 118, 7);
     }
 
     static void Splash(SKCanvas canvas)
@@ -79,12 +80,5 @@ public sealed class LogoArt : IFamily
             using var flow = Strokes.Through(Enumerable.Range(0, length).Select(ring => peak.Corner(ring, spoke)), closed: false);
             canvas.Molten(flow, 2.8f);
         }
-    }
-
-    static void Glint(SKCanvas canvas, float x, float y, float size)
-    {
-        canvas.Radiance(x, y, size * 1.4f, 0xFFF0C0);
-        canvas.Daub($"M{x} {y - size}Q{x} {y} {x + size} {y}Q{x} {y} {x} {y + size}Q{x} {y} {x - size} {y}Q{x} {y} {x} {y - size}",
-            Pigment.Flat(0xFFFFFF));
     }
 }

@@ -4,6 +4,8 @@ using EmberCrest.Assets.Figures.Bosses;
 using EmberCrest.Assets.Figures.Clockworks;
 using EmberCrest.Assets.Figures.People;
 using EmberCrest.Assets.Illustrations.Painting;
+using EmberCrest.Assets.Scenery;
+using EmberCrest.Assets.Scenery.Works;
 using static EmberCrest.Assets.Figures.Clockworks.ClockworkTier;
 
 namespace EmberCrest.Assets.Illustrations.Title;
@@ -13,7 +15,8 @@ public sealed class TitleArt : IFamily
 {
     const string Highway = "M560 306C470 316 640 326 540 344S330 372 400 420S520 480 470 570";
 
-    public void Define(Workshop shop) => Easel.Order(shop, "UI/TitleBackdrop", new(0xE8866A, 0x1E1436, 0xFFB868, 0xFFDCD0, 540), easel =>
+    public void Define(Workshop shop) => Easel.Order(shop, "UI/TitleBackdrop", new(0xE8866A, 0x1E1436, 0xFFB868, 0xFFDCD0, 540),
+        easel =>
     {
         Distance(easel);
         Army(easel);
@@ -50,25 +53,46 @@ public sealed class TitleArt : IFamily
         easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .1f)), column[..26], .95f, 230, haze: .4f);
         easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .6f)), column[26..], .95f, 245, haze: .2f);
         easel.Stand(new Flyer(Bronze).Showcase(), [new(420, 130, .6f), new(690, 120, .5f), new(455, 95, .4f)], 1.5f, 255, .3f, false);
-        easel.Stand(new Flyer(Elite).Showcase(), 500, 285, 1.7f, 265, .08f, hasShadow: false);
-        easel.Stand(new Mage(Elite).Pose(new(Act.Charge, .8f)), 468, 420, 1.45f, 265, .14f);
+        easel.Stand(new Flyer(Elite).Showcase(), 505, 268, 1.7f, 265, .08f, hasShadow: false);
+        easel.Stand(new Mage(Elite).Pose(new(Act.Charge, .8f)), 455, 420, 1.45f, 265, .14f);
         easel.Stand(new Brute(Bronze).Pose(new(Act.Walk, .3f)), 385, 452, 1.8f, 270, .08f);
-        easel.Stand(new Shield(Silver).Pose(new(Act.Walk, .1f)), 520, 462, 1.8f, 275, .05f);
-        easel.Stand(new Knight(Bronze).Pose(new(Act.Walk, .1f)), 285, 512, 2.1f, 285);
-        easel.Stand(new Soldier(Elite).Pose(new(Act.Walk, .6f)), 425, 520, 2.2f, 280);
-        easel.Stand(new Soldier(Bronze).Pose(new(Act.Attack, .45f)), 535, 532, 2.4f, 285);
+        easel.Stand(new Shield(Silver).Pose(new(Act.Walk, .1f)), 505, 462, 1.8f, 275, .05f);
+        easel.Stand(new Knight(Bronze).Pose(new(Act.Walk, .1f)), 340, 528, 1.75f, 285);
+        easel.Stand(new Soldier(Elite).Pose(new(Act.Walk, .6f)), 440, 522, 2.2f, 280);
+        easel.Stand(new Soldier(Bronze).Pose(new(Act.Attack, .45f)), 548, 528, 2.4f, 285);
     }
 
     static void Defence(Easel easel)
     {
         Gun cannon = Gun.All[0], flak = Gun.All[4];
-        var wall = Walls.Kinds[2].Build(Fabric.Stone);
-        easel.Stand(Towers.Tower(Fabric.Stone, cannon.Cloth).Join(cannon.Pose(-35, .2f)), 668, 462, 2.1f, 180, .06f);
-        easel.Canvas.Radiance(590, 322, 90, 0xFFB040, .8f);
-        easel.Stand(Towers.Tower(Fabric.Stone, Gun.All[2].Cloth).Join(flak.Pose(-25)), 915, 520, 3.3f, 185);
-        easel.Stand(new Model().Join(wall).Join(wall, new(0, 3 * Model.Tile, 0)), 745, 560, 3.9f, 192);
-        easel.Gloom(430, .5f);
-        easel.Canvas.Radiance(750, 290, 190, 0xFFA050, .3f);
-        easel.Stand(new Tavrin().Pose(new(Act.Super, .1f)), 775, 436, 4.3f, 196, hasShadow: false);
+        var stone = Surfaces.Masonry(0xA89C9C);
+        easel.Stand(Stirrings.Flagpole(.2f, Joinery.OurBlue, 92, 30), 868, 430, 2.9f, 20, hasShadow: false);
+        easel.Stand(Walls.Kinds[2].Build(Fabric.Stone), 720, 478, 2.1f, 205, .1f);
+        easel.Stand(Towers.Tower(Fabric.Stone, cannon.Cloth).Join(cannon.Pose(-35, .2f)), 660, 482, 2.05f, 180, .04f);
+        easel.Canvas.Radiance(590, 340, 90, 0xFFB040, .8f);
+        easel.Stand(Towers.Tower(Fabric.Stone, flak.Cloth).Join(flak.Pose(-25)), 925, 520, 2.9f, 185);
+
+        // His hammer's sparks are painted here, finer than the figure's own.
+        var hero = new Model(new Tavrin().Pose(new(Act.Super, .1f)).Where(solid => solid.Paint.Glow < 1));
+        var bastion = Joinery.RoundTower(27, 25, 26, 0xA89C9C).Drum(new(0, 0, 27), 26, 29, 5, Fabric.Stone.Trim)
+            .Prism(new(27.5f, 0, 25), [(-7, 0), (7, 0), (7, -20), (0, -16), (-7, -20)], 1.4f, Paint.Flat(Joinery.OurBlue), yaw: 90)
+            .Drum(new(28.6f, 0, 17.5f), 4.2f, 4.2f, 1.2f, Surfaces.Brass, pitch: 90, teeth: 8);
+        for (int merlon = 0; merlon < 10; merlon++)
+            bastion.Box(Dice.Round(merlon * 36 + 10, 26, 32), new(5, 9.5f, 7), stone, 1, yaw: merlon * 36 + 10);
+        easel.Stand(bastion.Join(hero.Scaled(1.12f), new(4, 0, 29.5f)), 790, 552, 3.9f, 196);
+        easel.Gloom(440, .45f);
+        Lightning(easel.Canvas, 722, 205);
+    }
+
+    static void Lightning(SKCanvas canvas, float x, float y)
+    {
+        canvas.Radiance(x, y, 110, 0x58B8FF, .55f);
+        foreach (string fork in (string[])["m-20 -8l-14 -4l3 -9l-20 -8", "m2 -20l-5 -13l9 -3l-4 -20", "m22 -14l10 -11l5 7l15 -15",
+            "m-20 12l-12 9l-5 -6l-12 10"])
+        {
+            canvas.Daub($"M{x} {y}{fork}", Pigment.Nib(0x58C8FF, 6, blur: 3).Shining());
+            canvas.Daub($"M{x} {y}{fork}", Pigment.Nib(0xF0FCFF, 1.7f));
+        }
+        canvas.Glint(x - 14, y - 12, 17, 0xA0E0FF);
     }
 }
