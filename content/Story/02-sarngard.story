@@ -170,7 +170,6 @@ Orvella to Tavrin: He read the one about drainage.
 
 scene 52 Sarngard square
 light dusk
-prop Stall -7,3
 roam Hear what Sarngard thinks of its Marshal.
 talk Smith
   Smith: Every house here has a month of firewood, by law. He comes round and checks. Himself.

@@ -153,7 +153,7 @@ Innkeeper: The Lodge. In one piece, I think. It has brought a strap.
 Tavrin walks 1,0
 Tavrin: I'm sorry, old thing. You were good work.
 
-scene 78 Highpass road
+scene 78 Highpass gate
 music tender
 prop Scrap 3,1
 Tavrin at 1,0
@@ -168,7 +168,6 @@ Tavrin: And I've just broken the only thing that could clear it.
 Orvella: There are old mines below us. They may go through. Don't ask how far, you know what I'll say.
 
 scene 80 Mines square
-light night
 prop MineCart 5,2
 Miner1 at 2,0
 Miner2 at 4,-1
@@ -181,7 +180,6 @@ Miner1: Don't mind him. They're taking the pit props, and we're standing under t
 Tavrin: Stay at the face, both of you. I'll put something between you and them.
 
 scene 82 Mines view
-light night
 music tense
 Miner at 2,0
 Tavrin at -1,0
@@ -196,7 +194,7 @@ Miner: There are stairs?
 Tavrin: Brutes first, stairs after. No time for walls: I find all three and break them.
 Tavrin leaves left
 
-scene 85 Holdfast square
+scene 85 Holdfast gate
 music tense
 prop Sacks 5,2
 Merisel at 2,0

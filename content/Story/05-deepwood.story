@@ -137,7 +137,7 @@ Orvella: What was that call? Tavrin, what did you do?
 shake & BossBrute enters right 7,0
 Tavrin: It told them where the big trees are. It told the Beast.
 
-scene 130 Deepwood road
+scene 130 Deepwood square
 music tense
 prop Stump -6,2
 prop Log 6,3

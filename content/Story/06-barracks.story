@@ -95,8 +95,8 @@ Merisel: Twelve. Is that obeying the order?
 Tavrin hops
 Tavrin: It's on its way to the Crest. It's just being very thorough about the route.
 
-scene 166 Crest view
-light night
+scene 166 Crest home
+light dusk
 music tender
 Grimmald at 0,0
 Grimmald acts

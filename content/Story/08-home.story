@@ -47,7 +47,7 @@ Grimmald: What do I owe you?
 Tavrin: One penny. I'll come for it in person, every year. Have the kettle on.
 Grimmald hops
 
-scene 222 Holdfast square
+scene 222 Crossroads square
 prop Woodpile 8,1
 Merisel at 5,-3
 Orvella at -7,2

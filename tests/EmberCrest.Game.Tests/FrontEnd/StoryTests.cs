@@ -109,6 +109,41 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_scenes_are_those_of_the_checkpoint_table_and_use_every_script_action()
+    {
+        List<GameManager.GameConfigData> rows;
+        List<Screenplay> scenes;
+        using (var game = Playthrough.Boot())
+        {
+            (rows, scenes) = ([.. game.Manager.GameConfigDataList], StoryBook.Load().Scenes);
+        }
+
+        var stories = rows.Select(row => row.CurrentScene).Where(name => name.StartsWith("Story_", StringComparison.Ordinal));
+        Assert.Equal(stories, scenes.Select(scene => scene.SceneName).Order());
+
+        var unused = typeof(PlayDialogue).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(PlayDialogue).Namespace && type.IsSubclassOf(typeof(ScriptAction))).ToHashSet();
+        Assert.Equal(13, unused.Count);
+
+        // Only the closing card returns to the menu.
+        using (Playthrough.At(rows.Count))
+        {
+            StrikeOff();
+        }
+
+        foreach (var scene in scenes.TakeWhile(_ => unused.Count > 0))
+        {
+            using var game = Playthrough.At(scene.Checkpoint);
+            game.PlayStory(StrikeOff);
+        }
+
+        Assert.Empty(unused);
+
+        void StrikeOff() => unused.ExceptWith(Find.All<SceneScript>()
+            .SelectMany(script => script.States).SelectMany(state => state.Actions).Select(action => action.GetType()));
+    }
+
+    [Fact]
     public void The_string_table_holds_the_story_as_it_is_written()
     {
         using var game = Playthrough.Boot();

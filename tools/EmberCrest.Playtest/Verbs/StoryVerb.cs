@@ -6,7 +6,7 @@ namespace EmberCrest.Playtest.Verbs;
 /// <summary>Plays story scenes to their ends, for their writer.</summary>
 public sealed class StoryVerb : IVerb
 {
-    public string Usage => "story [first [last]] [--shots folder] [--no]";
+    public string Usage => "story [first [last]] [--shots folder [--line N]] [--no]";
 
     public string Summary => "Plays the story scenes of these checkpoints, reports their mistakes, and can photograph every line.";
 
@@ -33,7 +33,7 @@ public sealed class StoryVerb : IVerb
             void Photograph()
             {
                 pauses++;
-                if (arguments.Text("--shots") is { } folder)
+                if (arguments.Text("--shots") is { } folder && (arguments.Text("--line") is not { } line || line == $"{pauses}"))
                 {
                     game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{scene.Checkpoint:000}_{pauses:00}.png")));
                 }

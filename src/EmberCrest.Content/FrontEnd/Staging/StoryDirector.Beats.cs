@@ -9,7 +9,8 @@ internal sealed partial class StoryDirector
         for (var index = 0; index < beats.Count; index++)
         {
             var alongside = beats.Skip(index + 1).TakeWhile(beat => beat.Meanwhile).Select(OnItsOwnScript).ToList();
-            var keepsDialogue = beats[index].Kind is BeatKind.Say or BeatKind.Ask or BeatKind.Face or BeatKind.Sound or BeatKind.Music;
+            var isBrief = alongside.Count == 0 && beats[index].Kind is BeatKind.Face or BeatKind.Sound or BeatKind.Music;
+            var keepsDialogue = isBrief || beats[index].Kind is BeatKind.Say or BeatKind.Ask;
             if (!keepsDialogue || alongside.Count > 0)
             {
                 track.Do(() =>

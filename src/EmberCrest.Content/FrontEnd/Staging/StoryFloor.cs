@@ -3,7 +3,8 @@ namespace EmberCrest.Content.FrontEnd.Staging;
 /// <summary>Where on a ground the actors can stand and walk.</summary>
 internal sealed class StoryFloor
 {
-    private const float Elbowroom = 24;
+    /// <summary>Figures are taller than they are wide, so one behind another needs more room than one beside.</summary>
+    private static readonly Vector2 Elbowroom = new(28, 40);
 
     private readonly HashSet<Vector2> _free;
 
@@ -26,7 +27,8 @@ internal sealed class StoryFloor
 
     /// <summary>The nearest place where someone can be seen standing, clear of the others.</summary>
     public Vector2 Snap(Vector2 point, IReadOnlyList<Vector2> others) =>
-        _inView.Where(spot => others.All(other => Vector2.Distance(other, spot) >= Elbowroom))
+        _inView.Where(spot => others.All(other => MathF.Abs(other.X - spot.X) >= Elbowroom.X
+                || MathF.Abs(other.Y - spot.Y) >= Elbowroom.Y))
             .MinBy(spot => Vector2.DistanceSquared(spot, point));
 
     /// <summary>The corners of a way round whatever is in between; the last is the goal.</summary>
