@@ -23,7 +23,7 @@ public static class AnnouncementPictures
     private static readonly string[] Figures =
     [
         "Merisel", "Orvella", "Miller", "Farmer", "Smith", "Child", "Elder", "Merchant", "Guard", "Miner", "Nomad", "Fisher",
-        "Bellkeeper", "SwordKnight_Enemy", "SpearKnight_Enemy", "ArrowKnight_Enemy",
+        "Bellkeeper", "Hob", "Dunn", "Forester", "SwordKnight_Enemy", "SpearKnight_Enemy", "ArrowKnight_Enemy",
     ];
 
     public static void Register(Catalog catalog)
