@@ -18,7 +18,8 @@ public static class InterstitialScene
     {
         SceneObject.Create("Loading Camera").Add(new Camera { Background = UiColours.Night, LayerMask = 0, Depth = -10 });
 
-        AddView(Widgets.Canvas("Loading View", CanvasOrder)).Localized("game_loading");
+        var caption = AddView(Widgets.Canvas("Loading View", CanvasOrder));
+        caption.Owner.Add(new LoadingScreenControl { loadingText = caption });
     }
 
     /// <returns>The caption under the gears.</returns>

@@ -23,6 +23,24 @@ public sealed class CreditsTests
         Assert.Equal(2, GameSave.activeSaves[0]!.currentCheckPoint);
     }
 
+    [Fact]
+    public void A_skip_during_the_last_fade_leaves_only_once()
+    {
+        using var game = AtMainMenu();
+        game.Choose("Credits");
+        game.WaitForScene();
+        var thanks = Find.One<CreditsScreen>()!.thanks;
+        game.WaitUntil(() => thanks is { IsActiveAndEnabled: true, Colour.A: > 0.9f }, 120);
+        game.WaitUntil(() => thanks.Colour.A < 0.9f);
+        var menusLoaded = 0;
+        Stage.SceneLoaded += scene => menusLoaded += scene.Name == SceneNames.MainMenu ? 1 : 0;
+
+        game.Press(Key.Escape);
+        game.Wait(15);
+
+        Assert.Equal((SceneNames.MainMenu, 1), (Stage.Active.Name, menusLoaded));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("Header,Title")]

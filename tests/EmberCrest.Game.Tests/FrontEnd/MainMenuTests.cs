@@ -132,7 +132,7 @@ public sealed class MainMenuTests
         });
         if (device == Device.Pad)
         {
-            game.PlugPad("XBox Controller");
+            game.PlugPad();
         }
 
         game.WaitUntil(() => Find.One<SplashScreenControl>() is not null);

@@ -92,6 +92,14 @@ public sealed class ScriptActionTests : IDisposable
         Assert.Equal(EntityState.Idle, Soldier.State);
     }
 
+    [Theory]
+    [InlineData(20, FacingDirection.Down, FacingDirection.Left)]
+    [InlineData(90, FacingDirection.LeftUp, FacingDirection.Up)]
+    [InlineData(-20, FacingDirection.Down, FacingDirection.Right)]
+    [InlineData(-160, FacingDirection.Down, FacingDirection.Right)]
+    public void The_two_kinds_of_walker_have_facing_rules_of_their_own(float degrees, FacingDirection npc, FacingDirection oldUnit) =>
+        Assert.Equal((npc, oldUnit), (Child.GetAiFacingDirectionFromAngle(degrees), Soldier.GetAiFacingDirectionFromAngle(degrees)));
+
     private bool Finishes(ScriptAction action)
     {
         SceneObject.Create("Script").Add<SceneScript>().AddState("Only", action);

@@ -3,7 +3,8 @@ namespace EmberCrest.Playtest.Driving;
 // The keyboard and the pad.
 public partial class Driver
 {
-    private const string PadName = "Test Pad";
+    /// <summary>Of a family that the game knows, so that the command line can ask for it.</summary>
+    private const string PadName = "XBox Controller";
 
     public Pad? Pad { get; private set; }
 

@@ -26,6 +26,8 @@ public sealed partial class Playthrough
             }
 
             game.WaitForScene();
+            if (game.Manager.ControllerMode != options.Driver.WithPad)
+                throw game.Failure("The game is not being played with the device that was asked for.");
         });
     }
 }

@@ -45,10 +45,10 @@ public static class MainMenuScene
         menu.startButton = Row(panel, 0, "Start", menu.PressedStart, out menu.startText);
         menu.settingsButton = Row(panel, 1, "Settings", menu.PressedSettings, out menu.settingsText);
         menu.creditsButton = Row(panel, 2, "Credits", menu.PressedCredits, out menu.creditsText);
-        menu.accountButton = Row(panel, 3, "Account", menu.PressedAccount, out menu.accountText);
 
-        // The account panel's texts come in capitals, which look larger than they are.
-        menu.accountText.FontSize = 21;
+        // The small print is lettered in capitals, so it sits apart from the column, beside the quit button.
+        menu.accountButton = Widgets.TextButton(
+            panel, "Account", (Anchor.BottomLeft, ColumnLeft + 4, 20, 140, 38), menu.PressedAccount, out menu.accountText, 15);
     }
 
     private static void StartPanel(SceneObject canvas, MainMenu menu)
@@ -73,7 +73,7 @@ public static class MainMenuScene
 
     private static void SlotPanel(SceneObject canvas, MainMenu menu)
     {
-        Vector2 hidden = new(-480, -238), shown = hidden with { X = ColumnLeft - 20 };
+        Vector2 hidden = new(-480, -246), shown = hidden with { X = ColumnLeft - 20 };
         var panel = menu.loadGamePanel = Widgets.Group(
             canvas, "Load Panel", (Anchor.TopLeft, hidden.X, hidden.Y, ColumnWidth + 40, 290));
         panel.Add(new MoveUILoadGame { startPosition = hidden, endPosition = shown, Duration = 0.45f });
