@@ -150,7 +150,7 @@ public sealed partial class Playthrough
     {
         var stick = Manager.TouchMode ? ScreenPoint(Find.Named("Stick")!) : default;
         Push(Vector2.Zero);
-        for (var end = Clock.RealTime + 20; Vector2.Distance(hero.Position, person.Position) > 26 && Clock.RealTime < end;)
+        for (var end = Clock.RealTime + 20; !IsBeside() && Clock.RealTime < end;)
         {
             var goalFirst = Navigator.instance!.FindPath(TileOf(hero.Position), TileOf(person.Position), forTavrin: true);
             var next = goalFirst.Count > 2 ? MapGeometry.ToScreen(goalFirst[^3]) : person.Position;
@@ -162,6 +162,11 @@ public sealed partial class Playthrough
         {
             TouchUp();
         }
+
+        // The button talks to whoever is nearest.
+        bool IsBeside() => DistanceTo(person) <= 26 && Find.AllTagged(Tags.NPC).MinBy(DistanceTo) == person;
+
+        float DistanceTo(SceneObject npc) => Vector2.Distance(hero.Position, npc.Position);
 
         static Vector2 TileOf(Vector2 point) => Tiles.Round(MapGeometry.ToIso(point));
 
