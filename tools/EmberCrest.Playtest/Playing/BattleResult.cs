@@ -4,7 +4,8 @@ namespace EmberCrest.Playtest.Playing;
 /// <param name="Verdict">What the defeat panel said, or nothing after a victory.</param>
 /// <param name="ObjectiveHealth">None on a map with nothing to protect.</param>
 public sealed record BattleResult(
-    string? Verdict, float Seconds, int SourceToBuild, int SourceLeft, float? ObjectiveHealth, float LowestHeroHealth, int Built, int Standing)
+    string? Verdict, float Seconds, int SourceToBuild, int SourceLeft,
+    float? ObjectiveHealth, float LowestHeroHealth, int Built, int Standing)
 {
     public bool Won => Verdict is null;
 

@@ -37,7 +37,7 @@ public static class Roster
         new("BossSoldier",    Calling.SoldierBoss, 2400,  13,  0,    50,   500),
         new("BossHeavy",      Calling.KnightBoss,  4000,  20,  0,    55,   700),
         new("BossBrute",      Calling.BruteBoss,   4600,  20,  70,   65,   900),
-        new("BossMute",       Calling.Mute,        3000,  16,  0,    110,  1100),
+        new("BossMute",       Calling.Mute,        2400,  16,  0,    110,  1100),
         new("BossWarMachine", Calling.WarMachine,  6000,  26,  0,    95,   0),
         new("BossGrimmald",   Calling.Grimmald,    6500,  26,  0,    50,   1400) { IsClockwork = false },
         new("BossVorsk",      Calling.Vorsk,       8000,  18,  0,    55,   1600) { IsClockwork = false },
