@@ -1,12 +1,17 @@
 namespace EmberCrest.Content.Hud;
 
-/// <summary>The defeat screen and its four ways on.</summary>
+/// <summary>The defeat screen and its ways on.</summary>
 public static class GameOverPanel
 {
+    private const float RowHeight = 54;
+
     public static GameOverUI Build(SceneObject canvas)
     {
+        // An endless defence can only begin again from its first wave, so it has no use for the campaign's other two ways back.
+        bool endless = GameManager.Instance.IsMeriselDefenseMode;
+        int rows = endless ? 2 : 4;
         var screen = Widgets.Backdrop(canvas, "Game Over", UiColours.Night.WithAlpha(0.7f), takesHits: true).Hidden().Owner;
-        var panel = Widgets.Panel(screen, "Panel", (Anchor.Centre, 0, -20, 460, 370)).Owner;
+        var panel = Widgets.Panel(screen, "Panel", (Anchor.Centre, 0, -20, 460, 154 + rows * RowHeight)).Owner;
         var ribbon = Widgets.Icon(panel, "Ribbon", (Anchor.Top, 0, 40, 560, 96), HudParts.Art("Ribbon"));
         ribbon.Colour = new Colour(0.7f, 0.6f, 0.75f);
         var gameOver = canvas.Add(new GameOverUI
@@ -18,16 +23,20 @@ public static class GameOverPanel
         });
 
         gameOver.retry = Choice(panel, 0, "Retry", gameOver.RetryMap);
-        gameOver.reset = Choice(panel, 1, "Reset", gameOver.ResetDefenses);
-        gameOver.restart = Choice(panel, 2, "Restart", gameOver.RestartMap);
-        gameOver.mainMenu = Choice(panel, 3, "Main Menu", gameOver.ReturnToMainMenu);
+        if (!endless)
+        {
+            gameOver.reset = Choice(panel, 1, "Reset", gameOver.ResetDefenses);
+            gameOver.restart = Choice(panel, 2, "Restart", gameOver.RestartMap);
+        }
+
+        gameOver.mainMenu = Choice(panel, rows - 1, "Main Menu", gameOver.ReturnToMainMenu);
         gameOver.FirstSelectedButton = panel.FindChild("Retry");
         return gameOver;
     }
 
     private static UiText Choice(SceneObject panel, int row, string name, Action onClick)
     {
-        Widgets.TextButton(panel, name, (Anchor.Top, 0, -130 - row * 54, 390, 46), onClick, out var label, fontSize: 19);
+        Widgets.TextButton(panel, name, (Anchor.Top, 0, -130 - row * RowHeight, 390, 46), onClick, out var label, fontSize: 19);
         return label;
     }
 }

@@ -25,6 +25,7 @@ public sealed class LevelHud
         GameOverPanel.Build(Canvas);
         PauseOverlay.AddTo(Canvas);
 
+        SceneObject.Create("Route Signs").Add(new RouteSigns { arrow = Resources.Sprite(HudParts.Art("RouteArrow")) });
         Canvas.Add<TextEffectUI>();
         DebugOverlays.AddControllerLog(Canvas);
         HudParts.WorldCanvas(SceneObject.Create(TextEffectUI.CanvasName), "Buttons").Add<AttachCameraToCanvas>();

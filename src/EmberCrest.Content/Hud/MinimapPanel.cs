@@ -14,6 +14,7 @@ public static class MinimapPanel
             viewFrame = view.Owner.Rect(),
             legend =
             [
+                Mark(Tags.RouteEntrance, "Entrance", 14),
                 Mark(Tags.Building, "Building", 5),
                 Mark(Tags.Objective, "Objective", 11),
                 Mark(Tags.Interactable, "Capture", 9),

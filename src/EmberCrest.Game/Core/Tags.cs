@@ -9,6 +9,7 @@ public static class Tags
     public const string Building = "Building";
     public const string Objective = "Objective";
     public const string Interactable = "Interactable";
+    public const string RouteEntrance = "RouteEntrance";
     public const string Trap = "Trap";
     public const string NPC = "NPC";
     public const string Props = "Props";

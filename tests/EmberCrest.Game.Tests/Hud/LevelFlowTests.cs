@@ -30,13 +30,13 @@ public sealed class LevelFlowTests
     }
 
     [Theory]
-    [InlineData("Retry", GameManager.GameState.Build)]
-    [InlineData("Reset", GameManager.GameState.Build)]
-    [InlineData("Restart", GameManager.GameState.Build)]
-    [InlineData("Main Menu", GameManager.GameState.Menu)]
-    public void Each_game_over_button_leads_on_and_only_the_first_press_counts(string button, GameManager.GameState next)
+    [InlineData("Retry", true, GameManager.GameState.Build)]
+    [InlineData("Main Menu", true, GameManager.GameState.Menu)]
+    [InlineData("Reset", false, GameManager.GameState.Build)]
+    [InlineData("Restart", false, GameManager.GameState.Build)]
+    public void Each_game_over_button_leads_on_and_only_the_first_press_counts(string button, bool endless, GameManager.GameState next)
     {
-        using var game = Playthrough.InBattle(Options(62) with { Endless = true });
+        using var game = Playthrough.InBattle(Options(endless ? 62 : 9) with { Endless = endless });
         game.Fire(new TavrinDiedEvent());
         game.WaitUntil(() => Part("Game Over").ActiveSelf);
         var retries = Record<RetryMapEvent>();
@@ -47,6 +47,20 @@ public sealed class LevelFlowTests
 
         Assert.Equal(next, game.State);
         Assert.Equal(button == "Retry" ? 1 : 0, retries.Count);
+    }
+
+    [Fact]
+    public void Only_the_open_routes_are_signposted_and_only_until_the_battle()
+    {
+        using var game = Endless();
+        var open = Find.One<AiDirector>()!.Routes;
+
+        Assert.True(open.Count < Find.All<EnemySpawner>().Count);
+        Assert.Equal(open.Select(route => route.Position), Find.AllTagged(Tags.RouteEntrance).Select(sign => sign.Position));
+
+        game.ReachBattle();
+
+        Assert.Empty(Find.AllTagged(Tags.RouteEntrance));
     }
 
     [Fact]

@@ -110,6 +110,9 @@ public sealed partial class HeroController : Component
         NavAgent = GetInChildren<TreadwinAgent>()!;
     }
 
+    // The animator forgets his facing while he is hidden for the build phase, and would show his back.
+    protected override void OnEnable() => _animator.SetInteger(HashHelper.FacingDirectionHashParam, (int)Facing);
+
     protected override void OnStart() => Initialize();
 
     protected override void OnFrame()

@@ -69,6 +69,11 @@ public sealed class GameModeUI : HudComponent
             return;
         }
 
+        // Phases are told apart by their titles, which must be in the same language as the event's.
+        _buildString = HudText.Get("game_build");
+        _battleString = HudText.Get("game_battle");
+        _successString = HudText.Get("game_success");
+
         var game = GameManager.Instance;
         modeText.Text = e.modeText;
         _waitTime = Clock.Time + (ShowsSuccess ? SuccessOnScreenWaitTime : onDuration + 0.1f);
@@ -95,9 +100,6 @@ public sealed class GameModeUI : HudComponent
         gamePanelDay.Text = HudText.Number(row.Day);
         sourceText.Text = HudText.Number(game.SourceAmount);
 
-        _buildString = HudText.Get("game_build");
-        _battleString = HudText.Get("game_battle");
-        _successString = HudText.Get("game_success");
         canvasScaler ??= Get<UiScaler>();
     }
 

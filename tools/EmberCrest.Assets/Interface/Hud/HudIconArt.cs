@@ -155,6 +155,14 @@ public sealed class HudIconArt : IFamily
             shop.Picture("UI/Hud/Mark" + name, 32, 32, canvas => canvas.Emblem(shape, finish, 3.5f), density: 1);
         }
 
+        var danger = new Finish(0xFF8A60, 0xE02418);
+        shop.Picture("UI/Hud/MarkEntrance", 32, 32, canvas =>
+        {
+            canvas.Emblem("M16 3L30 28H2Z", danger, 2);
+            canvas.Wire("M16 12V18.5M16 23.4V23.6", new Finish(0xFFFFFF, 0xFFFFFF), 3.2f, 0.1f);
+        }, density: 2);
+        shop.Picture("UI/Hud/RouteArrow", 14, 14, canvas => canvas.Emblem("M2 2H7L12.5 7L7 12H2L6.5 7Z", danger, 0.7f), density: 4);
+
         const string Cross = "M4 9L9 4L16 11L23 4L28 9L21 16L28 23L23 28L16 21L9 28L4 23L11 16Z";
         shop.Picture("UI/Minimap/MM Icons/miniDestroy", 32, 32, canvas => canvas.Emblem(Cross, new Finish(0xFFB050, 0xF02A20), 3.5f), density: 1);
     }
