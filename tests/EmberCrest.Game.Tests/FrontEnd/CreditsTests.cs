@@ -30,8 +30,10 @@ public sealed class CreditsTests
         game.Choose("Credits");
         game.WaitForScene();
         var thanks = Find.One<CreditsScreen>()!.thanks;
-        game.WaitUntil(() => thanks is { IsActiveAndEnabled: true, Colour.A: > 0.9f }, 120);
-        game.WaitUntil(() => thanks.Colour.A < 0.9f);
+        game.WaitUntil(() => thanks is { IsActiveAndEnabled: true, Colour.A: < 0.5f }, 120);
+
+        // Only the first frame of the fade-out is fully opaque; a skip from there ends together with it.
+        game.WaitUntil(() => thanks.Colour.A == 1);
         var menusLoaded = 0;
         Stage.SceneLoaded += scene => menusLoaded += scene.Name == SceneNames.MainMenu ? 1 : 0;
 

@@ -13,6 +13,9 @@ public partial class CreditsScreen
     /// <summary>The resource that holds the credits.</summary>
     public string tablePath = "GameConfig/EC_Credits";
 
+    /// <summary>The gap under each block of names, whose closing line break adds no height.</summary>
+    public float spaceAfterNames = 24f;
+
     private List<CreditData> _creditsData = [];
     private int _shortCreditsEndIndex;
 
@@ -68,7 +71,7 @@ public partial class CreditsScreen
             var names = AddLine(
                 creditNameObject, string.Concat(record.Names.Where(name => name.Length > 0).Select(name => name + "\n")));
             names.AnchoredPosition = position;
-            position.Y -= names.Size.Y;
+            position.Y -= names.Size.Y + spaceAfterNames;
         }
 
         return position;

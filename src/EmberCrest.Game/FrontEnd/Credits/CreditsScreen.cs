@@ -60,7 +60,9 @@ public partial class CreditsScreen : Component
         personalCredit.Owner.Rect().AnchoredPosition = creditStartPosition;
         SetState(CreditsState.Intro);
         if (!GameManager.Instance.CameToCreditsFromMenu)
+        {
             VTArcadeDemo.Analytics.SegmentAPI.TrackGameCompleted(App.Identifier);
+        }
     }
 
     protected override void OnFrame()
