@@ -24,16 +24,17 @@ public sealed class CreditsTests
     }
 
     [Fact]
-    public void A_skip_during_the_last_fade_leaves_only_once()
+    public void A_skip_that_ends_with_the_last_fade_leaves_only_once()
     {
         using var game = AtMainMenu();
         game.Choose("Credits");
         game.WaitForScene();
-        var thanks = Find.One<CreditsScreen>()!.thanks;
-        game.WaitUntil(() => thanks is { IsActiveAndEnabled: true, Colour.A: < 0.5f }, 120);
+        var credits = Find.One<CreditsScreen>()!;
+        var thanks = credits.thanks;
+        game.WaitUntil(() => thanks is { IsActiveAndEnabled: true, Colour.A: > 0.97f }, 120);
 
-        // Only the first frame of the fade-out is fully opaque; a skip from there ends together with it.
-        game.WaitUntil(() => thanks.Colour.A == 1);
+        // To the start of the fade-out: the two ways out must come within the few frames that the scene takes to go.
+        game.Step((int)(credits.memoriumOnTime / 2 * 60) + 1);
         var menusLoaded = 0;
         Stage.SceneLoaded += scene => menusLoaded += scene.Name == SceneNames.MainMenu ? 1 : 0;
 
