@@ -46,6 +46,7 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
                     game.Press(Key.Q);
                     game.Wait(0.4f);
                 }
+                if (special == SpecialAttackBase.SpecialAttackType.Repair) WearDownTheDefences();
                 var puzzle = Find.All<SpecialAttackBase>().First(candidate => candidate.Type == special && candidate is not DefaultSpecialAttack);
                 FightUntil(game, fighter, () => puzzle.CurrentState == SpecialAttackBase.SpecialAttackState.Active);
                 Take(game, $"minigame-{special}", after: 0.5f);
@@ -96,6 +97,12 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
         whenBuilt?.Invoke();
         game.ReachBattle();
         return new BattleFighter(game, hands);
+    }
+
+    private static void WearDownTheDefences()
+    {
+        foreach (var health in Find.All<PropHealthComponent>().Where(health => health.Tag == Tags.Building))
+            health.SetCurrentHealth(health.maxHealth / 5);
     }
 
     private static void FightUntil(Playthrough game, BattleFighter fighter, Func<bool> sight)
