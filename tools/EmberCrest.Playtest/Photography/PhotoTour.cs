@@ -20,7 +20,9 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
         Menus();
         Visit(1, game => Take(game, "film", after: 9));
         Visit(8, game => Take(game, "world-map", after: 8));
+        Visit(218, game => Take(game, "film-ending", after: 9));
         Visit(225, game => Take(game, "credits", after: 5));
+        Visit(226, game => Take(game, "the-end", after: 3));
         foreach (int checkpoint in (int[])[5, 7, 10, 18])
         {
             int page = 0;
@@ -41,14 +43,14 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
             Visit(AllPowersCheckpoint, game =>
             {
                 var fighter = BuildAndStart(game);
+                if (special == SpecialAttackBase.SpecialAttackType.Repair) WearDownNearestProp(game);
                 for (int i = 0; i < (int)special; i++)
                 {
                     game.Press(Key.Q);
                     game.Wait(0.4f);
                 }
-                if (special == SpecialAttackBase.SpecialAttackType.Repair) WearDownTheDefences();
-                var puzzle = Find.All<SpecialAttackBase>().First(candidate => candidate.Type == special && candidate is not DefaultSpecialAttack);
-                FightUntil(game, fighter, () => puzzle.CurrentState == SpecialAttackBase.SpecialAttackState.Active);
+                var puzzles = Find.All<SpecialAttackBase>().FindAll(puzzle => puzzle.Type == special && puzzle is not DefaultSpecialAttack);
+                FightUntil(game, fighter, () => puzzles.Exists(puzzle => puzzle.CurrentState == SpecialAttackBase.SpecialAttackState.Active));
                 Take(game, $"minigame-{special}", after: 0.5f);
             });
         }
@@ -99,10 +101,11 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
         return new BattleFighter(game, hands);
     }
 
-    private static void WearDownTheDefences()
+    private static void WearDownNearestProp(Playthrough game)
     {
-        foreach (var health in Find.All<PropHealthComponent>().Where(health => health.Tag == Tags.Building))
-            health.SetCurrentHealth(health.maxHealth / 5);
+        var worn = Find.All<PropHealthComponent>().Where(health => health.Tag == Tags.Building)
+            .MinBy(health => Vector2.Distance(health.Position, game.Manager.Hero!.Position))!;
+        worn.SetCurrentHealth(worn.maxHealth / 10);
     }
 
     private static void FightUntil(Playthrough game, BattleFighter fighter, Func<bool> sight)
@@ -113,7 +116,7 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
     private void Menus()
     {
         using var game = Playthrough.Launch(Device);
-        LocalizationManager.Instance.SetLanguage(language);
+        ChooseLanguage();
         game.Manager.LoadMainMenu();
         game.WaitForScene();
         Take(game, "menu", after: 1.5f);
@@ -154,11 +157,18 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
     private void Visit(int checkpoint, Action<Playthrough> look)
     {
         using var game = Playthrough.Boot(new PlaythroughOptions { Driver = Device });
-        LocalizationManager.Instance.SetLanguage(language);
+        ChooseLanguage();
         Playthrough.NewSave(new PlaythroughOptions { Checkpoint = checkpoint });
         game.Fire(new StartNewGameEvent());
         game.WaitForScene();
         look(game);
+    }
+
+    /// <summary>Every scene's settings menu applies the stored language, so it has to be stored too.</summary>
+    private void ChooseLanguage()
+    {
+        Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)language);
+        LocalizationManager.Instance.SetLanguage(language);
     }
 
     private void Take(Driver game, string name, float after = 0)
