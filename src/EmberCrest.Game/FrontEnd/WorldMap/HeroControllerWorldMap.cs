@@ -34,18 +34,6 @@ public sealed partial class HeroControllerWorldMap : Component
         Moving,
     }
 
-    public enum FacingDirection
-    {
-        Up,
-        RightUp,
-        Right,
-        RightDown,
-        Down,
-        LeftDown,
-        Left,
-        LeftUp,
-    }
-
     public HeroWorldState CurrentState => _currentState;
 
     public LevelPoint CurrentLevelPoint => _currentLevelPoint;
