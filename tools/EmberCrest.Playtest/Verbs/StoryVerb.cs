@@ -1,4 +1,5 @@
 using System.Globalization;
+using EmberCrest.Playtest.Checks;
 using EmberCrest.Playtest.Driving;
 
 namespace EmberCrest.Playtest.Verbs;
@@ -15,33 +16,24 @@ public sealed class StoryVerb : IVerb
         int[] range = [.. arguments.Plain.Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
         var scenes = StoryBook.Load()
             .Scenes.Where(scene => range.Length == 0 || (scene.Checkpoint >= range[0] && scene.Checkpoint <= range[^1]));
-        var mistakes = scenes.SelectMany(scene => Play(scene, arguments)).ToList();
+        var mistakes = scenes.SelectMany(scene => StoryCheck.FaultsOf(scene, game => Play(game, scene, arguments))).ToList();
         mistakes.ForEach(Console.Error.WriteLine);
         return mistakes.Count == 0 ? 0 : 1;
     }
 
-    private static List<string> Play(Screenplay scene, Arguments arguments)
+    private static void Play(Playthrough game, Screenplay scene, Arguments arguments)
     {
-        try
-        {
-            using var game = Playthrough.At(scene.Checkpoint);
-            var (start, pauses) = (Clock.RealTime, 0);
-            game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
-            Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
-            return [.. game.Errors.Where(error => error.StartsWith(scene.File, StringComparison.Ordinal)).Distinct()];
+        var (start, pauses) = (Clock.RealTime, 0);
+        game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
+        Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
 
-            void Photograph()
-            {
-                pauses++;
-                if (arguments.Text("--shots") is { } folder && (arguments.Text("--line") is not { } line || line == $"{pauses}"))
-                {
-                    game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{scene.Checkpoint:000}_{pauses:00}.png")));
-                }
-            }
-        }
-        catch (PlaytestException failure)
+        void Photograph()
         {
-            return [$"{scene.SceneName}: {failure.Message}"];
+            pauses++;
+            if (arguments.Text("--shots") is { } folder && (arguments.Text("--line") is not { } line || line == $"{pauses}"))
+            {
+                game.Screenshot(Path.Combine(folder, FormattableString.Invariant($"{scene.Checkpoint:000}_{pauses:00}.png")));
+            }
         }
     }
 }

@@ -1,0 +1,22 @@
+namespace EmberCrest.Playtest.Checks;
+
+/// <summary>Plays every story scene, and reports those that do not end or that name something which is not there.</summary>
+public sealed class StoryCheck : IContentCheck
+{
+    public IEnumerable<string> Faults() => StoryBook.Load().Scenes.SelectMany(scene => FaultsOf(scene, game => game.PlayStory()));
+
+    /// <summary>Loads one scene, and returns what goes wrong while <paramref name="play"/> plays it.</summary>
+    public static List<string> FaultsOf(Screenplay scene, Action<Playthrough> play)
+    {
+        try
+        {
+            using var game = Playthrough.At(scene.Checkpoint);
+            play(game);
+            return [.. game.Errors.Where(error => error.StartsWith(scene.File, StringComparison.Ordinal)).Distinct()];
+        }
+        catch (PlaytestException failure)
+        {
+            return [$"{scene.SceneName}: {failure.Message}"];
+        }
+    }
+}
