@@ -18,7 +18,7 @@ public static class HeadlessBench
             Console.WriteLine($"Heavy battle: {Measure(game)}");
         }
         Compare("enemies and turrets", Plots(1), Plots(10));
-        Compare("of 1,000 engine objects", Swarm.Measure(1000), Swarm.Measure(10_000));
+        Compare("1,000 engine objects", Swarm.Measure(1000), Swarm.Measure(10_000));
     }
 
     private static void Compare(string what, StepCost one, StepCost ten) =>
