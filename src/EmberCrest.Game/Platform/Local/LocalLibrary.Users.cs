@@ -75,8 +75,9 @@ public sealed partial class LocalLibrary
 
     public void UserManager_updateAchievement(string userId, string achievementId, uint steps, uint totalSteps)
     {
-        // Rounded up, because the manager rounds down on the way back; only the last step makes it 100.
-        long percent = steps >= totalSteps ? 100 : Math.Min(99, (100L * steps + totalSteps - 1) / totalSteps);
+        // The manager rounds down on the way back, so this rounds up, unless a percent is more than a step and that would add some.
+        long rounding = totalSteps <= 100 ? totalSteps - 1L : 0;
+        long percent = steps >= totalSteps ? 100 : (100L * steps + rounding) / totalSteps;
         if (percent > PercentOf(achievementId)) Keep(userId, $"achievement.{achievementId}", percent);
     }
 
