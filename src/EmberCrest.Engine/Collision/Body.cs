@@ -43,6 +43,8 @@ public sealed class Body : Component
 
     protected override void OnDestroy()
     {
+        // An owner that is being destroyed is walking its components, and has no colliders left to regroup.
+        if (!Owner.ActiveInHierarchy) return;
         Owner.Remove(this);
         Owner.Moved(regrouped: true);
     }

@@ -23,6 +23,21 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_body_dies_with_its_object_and_the_component_after_it_is_told()
+    {
+        var owner = AddProbe("first").Owner;
+        var body = owner.Add(new Body());
+        bool told = false;
+        owner.Add(new Probe(Calls).On("destroy", () => told = true));
+
+        owner.Destroy();
+        Step();
+
+        Assert.True(told);
+        Assert.False(body.IsAlive());
+    }
+
+    [Fact]
     public void A_template_is_created_only_when_it_is_whole_and_its_prototype_never()
     {
         var template = new Template("Wall", root =>
