@@ -127,10 +127,13 @@ public sealed class LevelFlowTests
         Assert.Equal(0, Clock.Scale);
     }
 
-    [Fact]
-    public void The_endless_defence_explains_itself_once_and_then_copes_with_nothing_to_announce()
+    [Theory]
+    [InlineData(61)]
+    [InlineData(62)]
+    public void The_endless_defence_explains_itself_once_and_then_copes_with_nothing_to_announce(int checkpoint)
     {
-        using var game = Playthrough.Start(Options(61) with { Endless = true });
+        // Checkpoint 61 unlocks a turret and an enemy, 62 nothing.
+        using var game = Playthrough.Start(Options(checkpoint) with { Endless = true });
         var box = Find.One<InfoUI>()!;
         game.AdvanceUntil(() => box.IsOpen);
         HashSet<string> pages = [];

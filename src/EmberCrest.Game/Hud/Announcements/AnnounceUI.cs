@@ -94,8 +94,9 @@ public sealed partial class AnnounceUI : MoveUI
 
     private void OnStartAnnouncements(StartAnnouncementEvent e)
     {
+        // The endless defence explains itself whatever the save's checkpoint happens to unlock.
         bool anyNews = ProgressionManager.Instance.FirstTimeUnlocks.Count > 0;
-        if (anyNews && DefenceRulesAreDue())
+        if ((anyNews || GameManager.Instance.IsMeriselDefenseMode) && DefenceRulesAreDue())
         {
             if (GameManager.Instance.IsMeriselDefenseMode)
             {
