@@ -53,6 +53,7 @@ public static class ObjectiveRigs
         GroundScene.AddFootprint(root, CaptureFootprint, PropCategory.Objective);
         AddAnimated(root, new Animator { Graph = CaptureGraph, Clips = $"Captures/{kind}" });
         StructureParts.AddClickArea(root, CaptureFootprint, 48);
+        UnitRig.AddMinimapSwitch(root);
         root.Add(new InteractableObjective
         {
             timeToCapture = seconds ?? CaptureSeconds,

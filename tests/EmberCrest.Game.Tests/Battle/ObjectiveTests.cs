@@ -88,6 +88,11 @@ public class ObjectiveTests
             return false;
         }, seconds);
 
+        // The minimap marks only the points that are still to be taken.
+        var captureMark = Resources.Sprite(HudParts.Art("MarkCapture"));
+        int Marked() => Find.One<Minimap>()!.Owner.GetAllInChildren<UiImage>().Count(mark => mark.Sprite == captureMark);
+        Assert.Equal(2, Marked());
+
         Work(points[0], 1.5f);
         arena.Game.Wait(2.1f);
         Work(points[0], 1.5f);
@@ -95,6 +100,7 @@ public class ObjectiveTests
 
         Work(points[0], 0.6f);
         Assert.NotEqual(Victory, arena.Game.State);
+        Assert.Equal(1, Marked());
         Work(points[1], 2.1f);
         Assert.Equal(Victory, arena.Game.State);
     }

@@ -39,7 +39,7 @@ public static class UnitRig
         unit.HealthComponent.regenWaitTime = 5;
     }
 
-    /// <summary>The child by which a fighter shows or hides its mark on the minimap.</summary>
+    /// <summary>The child by which a fighter or a capture point shows or hides its mark on the minimap.</summary>
     internal static void AddMinimapSwitch(SceneObject root)
     {
         var mark = root.AddChild("Minimap Sprite");
