@@ -73,6 +73,29 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void A_prop_that_blocks_no_tile_frees_none_when_it_falls()
+    {
+        var wall = _site.Build("Wall01_Wood_1", 3, 0);
+        _site.StartBattle();
+        var tile = wall.navBlockingTiles.Single();
+
+        // Scenery on the wall's tile whose obstacle outline lies off every tile's middle.
+        var scenery = new Template("Stump", root =>
+        {
+            root.Add(new IsoObject());
+            root.Add(new IsoProp());
+            root.AddChild(PropParts.NavObstacle).Add(new PolygonCollider { Points = [new(500, 500), new(510, 500), new(510, 510)] });
+        }).Spawn(MapGeometry.ToScreen(tile)).Require<IsoProp>();
+        Game.Step();
+        Navigator.instance!.GenerateMap();
+
+        scenery.Owner.Destroy();
+        Game.Step();
+        Assert.Empty(scenery.navBlockingTiles);
+        Assert.True(Navigator.instance.IsTileBlocked(tile));
+    }
+
+    [Fact]
     public void The_navigator_knows_exactly_the_ground_that_the_map_draws()
     {
         _site.Begin(GameManager.Instance.LoadMeriselDefense);

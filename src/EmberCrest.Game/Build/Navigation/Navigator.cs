@@ -27,7 +27,8 @@ public sealed partial class Navigator : Component
         {
             if (prop.navBlockingTiles.Count == 0 || !prop.registeredWithNavigator)
                 prop.UpdateTiles(updateOccupied: true, updateBlocked: true);
-            if (!prop.blockNavigation)
+            // A prop that blocks nothing is left unregistered, so that its fall frees no tile that something else blocks.
+            if (!prop.blockNavigation || prop.navBlockingTiles.Count == 0)
                 continue;
 
             prop.registeredWithNavigator = true;
