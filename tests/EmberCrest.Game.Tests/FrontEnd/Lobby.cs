@@ -61,38 +61,29 @@ internal static class Lobby
         });
     }
 
-    public static void OpenPauseMenu(this Playthrough game)
-    {
-        if (game.Manager.ControllerMode)
-        {
-            game.Press(PadControl.Start);
-        }
-        else
-        {
-            game.Choose("Pause Button");
-        }
+    public static void OpenPauseMenu(this Playthrough game) => game.PressOrChoose(PadControl.Start, "Pause Button", 0.3f);
 
-        game.Wait(0.3f);
-    }
-
-    public static void GoBack(this Playthrough game)
-    {
-        if (game.Manager.ControllerMode)
-        {
-            game.Press(PadControl.East);
-        }
-        else
-        {
-            game.Choose("Back Button");
-        }
-
-        game.Wait(0.6f);
-    }
+    public static void GoBack(this Playthrough game) => game.PressOrChoose(PadControl.East, "Back Button", 0.6f);
 
     public static void ChooseSlot(this Playthrough game, string purpose, int slot)
     {
         game.Choose(purpose);
         game.Wait(0.6f);
         game.Choose($"Slot {slot}");
+    }
+
+    /// <summary>A pad presses its button; a pointer or a finger chooses the one on screen. Then the menu settles.</summary>
+    private static void PressOrChoose(this Playthrough game, PadControl pad, string button, float settle)
+    {
+        if (game.Manager.ControllerMode)
+        {
+            game.Press(pad);
+        }
+        else
+        {
+            game.Choose(button);
+        }
+
+        game.Wait(settle);
     }
 }

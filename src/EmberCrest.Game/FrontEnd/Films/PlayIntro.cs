@@ -26,21 +26,7 @@ public sealed class PlayIntro : PlayVideoBase
         (_vidIndex == videos.Count - 1 && _interIndex == interstitial.Count - 1)
         || (_isVideoPart ? _interIndex >= interstitial.Count : _vidIndex >= videos.Count);
 
-    protected override void OnFrame()
-    {
-        if (cutsceneStarted)
-        {
-            Advance();
-        }
-        else
-        {
-            StartCutscene();
-        }
-
-        base.OnFrame();
-    }
-
-    private void Advance()
+    protected override void Advance()
     {
         if (WaitsForClip)
         {

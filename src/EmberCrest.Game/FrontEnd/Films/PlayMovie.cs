@@ -16,21 +16,7 @@ public sealed class PlayMovie : PlayVideoBase
         StartCutscene();
     }
 
-    protected override void OnFrame()
-    {
-        if (cutsceneStarted)
-        {
-            Advance();
-        }
-        else
-        {
-            StartCutscene();
-        }
-
-        base.OnFrame();
-    }
-
-    private void Advance()
+    protected override void Advance()
     {
         TransitionText();
         if (!PartIsOver)

@@ -45,6 +45,23 @@ public abstract partial class PlayVideoBase : Component
 
     protected override void OnFrame()
     {
+        if (cutsceneStarted)
+        {
+            Advance();
+        }
+        else
+        {
+            StartCutscene();
+        }
+
+        FollowSkip();
+    }
+
+    /// <summary>Moves the playing film on by a frame: its subtitles, and the change to its next part.</summary>
+    protected abstract void Advance();
+
+    private void FollowSkip()
+    {
         if (InputHelper.SharedInstance().GetInput(0, false))
         {
             if (skipTimer <= 0f)
