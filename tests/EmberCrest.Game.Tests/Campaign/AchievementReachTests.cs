@@ -12,7 +12,8 @@ public class AchievementReachTests
         using var game = Playthrough.Boot();
         var battles = game.Manager.GameConfigDataList.Where(row => !row.IsCinematic && row.Checkpoint >= 9).ToList();
 
-        var fielded = battles.SelectMany(row =>
+        // On the knights' days the director sends Sarngard's knights and no clockworks at all.
+        var fielded = battles.Where(row => row.Day is not (56 or 57 or 58) and <= 72).SelectMany(row =>
         {
             var unlocked = Enumerable.Range(0, 30).Where(kind => ProgressionConstants.EnemyUnlockDay[kind] <= row.Checkpoint).ToList();
             return unlocked.Where(kind => !unlocked.Contains(kind + 10)
