@@ -9,12 +9,17 @@ public sealed record PropPlan(
 {
     private static readonly Vector2[] FreeCornerTiles = [new(1, 1), new(0, 1), new(0, 0), new(1, 0)];
 
-    /// <summary>Every prop that can be built, in every material and rotation.</summary>
+    /// <summary>The Crest's bellows come only with its last map, and cost what the forge costs, whose work they do.</summary>
+    private static readonly int[][] BellowsCosts =
+        [[WoodHelperCosts[3]], [StoneHelperCosts[3]], [MetalHelperCosts[3]], [SpikedHelperCosts[3]]];
+
+    /// <summary>Every prop that can be built or comes with a map, in every material and rotation.</summary>
     public static IReadOnlyList<PropPlan> All { get; } =
     [
         .. Family(PropCategory.Wall, WallTypes, [WoodWallCosts, StoneWallCosts, MetalWallCosts, SpikedWallCosts]),
         .. Family(PropCategory.Turret, TurretTypes, [WoodTurretCosts, StoneTurretCosts, MetalTurretCosts, SpikedTurretCosts]),
         .. Family(PropCategory.Helper, HelperTypes, [WoodHelperCosts, StoneHelperCosts, MetalHelperCosts, SpikedHelperCosts]),
+        .. Family(PropCategory.Helper, [nameof(PropType.Helper06)], BellowsCosts),
         .. Priced(PropCategory.Trap, TrapTypes, TrapCosts),
         .. Priced(PropCategory.Ally, AllyTypes, UnitCosts),
     ];

@@ -15,7 +15,7 @@ public sealed class StoredPropTests : IDisposable
     [Fact]
     public void Every_template_can_be_placed_stored_and_brought_back()
     {
-        Assert.Equal(272 + 6 + 4, PropPlan.All.DistinctBy(plan => plan.Path).Count());
+        Assert.Equal(288 + 6 + 4, PropPlan.All.DistinctBy(plan => plan.Path).Count());
         var spots = MapGeometry.Block(Vector2.Zero, new Vector2(4, 8)).Select(spot => 3 * spot + new Vector2(-5, -12)).ToList();
         spots.RemoveAll(spot => Vector2.Distance(spot + Vector2.One, BuildSite.Tile("@")) < 2);
 

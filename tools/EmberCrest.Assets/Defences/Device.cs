@@ -12,6 +12,7 @@ public sealed record Device(string Name, int Colour, Func<Paint, float, Model> B
         new("Helper03", 0x4A7FE0, Telescope),
         new("Helper04", 0xE8502E, Forge),
         new("Helper05", 0xD070E8, Hourglass),
+        new("Helper06", 0xF2D05A, Bellows),
     ];
 
     public Paint Cloth => Paint.Flat(Colour, .2f).Shaded(.8f);
@@ -75,6 +76,26 @@ public sealed record Device(string Name, int Colour, Func<Paint, float, Model> B
         var sword = new Model().Prism(default, [(0, 0), (4, 5), (4, 26), (-4, 26), (-4, 5)], 2, Steel)
             .Box(new(0, 0, 27), new(17, 3.4f, 3), Brass, 1).Rod(new(0, 0, 28), new(0, 0, 35), 1.5f, Timber).Ball(new(0, 0, 37), 2.8f, light);
         return forge.Join(sword, new(0, 0, 27 + 2 * Sin(time * Tau)), yaw: 135);
+    }
+
+    /// <summary>The Crest's own bellows: the lid pumps, and the ember in its bowl flares.</summary>
+    static Model Bellows(Paint leather, float time)
+    {
+        float lift = .5f - .5f * Cos(time * Tau);
+        float angle = 6 + 16 * lift;
+        float rise = 20 * Sin(angle * Tau / 360);
+        var lid = new Model().Box(new(10, 0, 1.2f), new(21, 14, 2.4f), Timber, .6f)
+            .Rod(new(19, 0, 2.6f), new(25, 0, 6), 1.3f, Timber)
+            .Ball(new(25.5f, 0, 6.2f), 2, Brass);
+        return new Model()
+            .Box(new(0, 0, 4), new(10, 12, 8), Iron, 1)
+            .Box(new(0, 0, 9.2f), new(21, 14, 2.4f), Timber, .6f)
+            .Prism(new(-10, 0, 10.4f), [(0, 0), (20, 0), (20, rise), (0, .8f)], 12, leather)
+            .Join(lid, new(-10, 0, 10.4f), pitch: -angle)
+            .Cone(new(-10, 0, 10.4f), new(-19, 0, 9), 3.2f, Brass)
+            .Drum(new(-24, 0, 4), 5, 6.5f, 8, Iron)
+            .Ball(new(-24, 0, 8.6f), new Vector3(4.6f, 4.6f, 2 + 3 * lift), Flame)
+            .Turned(135);
     }
 
     static Model Hourglass(Paint sand, float time)

@@ -29,6 +29,7 @@ public static class Armament
         [PropType.Helper03] = HelperConstants.HELPER_RANGE_UP_RADIUS,
         [PropType.Helper04] = HelperConstants.HELPER_DAMAGE_UP_RADIUS,
         [PropType.Helper05] = HelperConstants.HELPER_DURATION_UP_RADIUS,
+        [PropType.Helper06] = HelperConstants.HELPER_DAMAGE_UP_RADIUS,
     };
 
     /// <summary>In tiles from the middle of the plate, so that a trap also catches those who only brush past it.</summary>
@@ -83,6 +84,7 @@ public static class Armament
         PropType.Helper03 => new RangeHelper(),
         PropType.Helper04 => new DamageHelper(),
         PropType.Helper05 => new EffectHelper(),
+        PropType.Helper06 => new DamageHelper(),
         PropType.Trap01_Poison => new PoisonTrap(),
         PropType.Trap02_Freeze => new FreezeTrap(),
         PropType.Trap03_Weaken => new WeakenTrap(),
