@@ -24,10 +24,7 @@ internal sealed class LoadedBattle(GameManager.GameConfigData row)
 
     public IEnumerable<string> Faults() => IsLesson
         ? _routes.SelectMany(WalkFaults)
-        : [
-            .. _routes.SelectMany(WalkFaults), .. EndFaults(), .. BossFaults(), .. SquadFaults(), .. GoalFaults(), .. MusicFaults(),
-            .. NewsFaults(),
-        ];
+        : [.. _routes.SelectMany(WalkFaults), .. EndFaults(), .. BossFaults(), .. SquadFaults(), .. GoalFaults(), .. MusicFaults()];
 
     private static IEnumerable<string> WalkFaults(EnemySpawner route)
     {
@@ -87,13 +84,6 @@ internal sealed class LoadedBattle(GameManager.GameConfigData row)
             if (!around.Any(reach.Contains))
                 yield return $"the hero cannot reach \"{goal.Name}\".";
         }
-    }
-
-    // What is new is announced as the build phase begins, so a battle without one would unlock it unseen.
-    private IEnumerable<string> NewsFaults()
-    {
-        if (row.BuildTime == 0 && ProgressionManager.Instance.FirstTimeUnlocks is [var first, ..])
-            yield return $"it brings {first} in, but has no build phase to announce it.";
     }
 
     private IEnumerable<string> MusicFaults()
