@@ -5,9 +5,15 @@ public sealed partial class Animator : Component
 {
     private const float EndSlack = 1e-4f;
 
+    private static readonly Action<StateBehaviour, Animator> s_enter = static (behaviour, animator) => behaviour.OnStateEnter(animator);
+    private static readonly Action<StateBehaviour, Animator> s_update = static (behaviour, animator) => behaviour.OnStateUpdate(animator);
+    private static readonly Action<StateBehaviour, Animator> s_exit = static (behaviour, animator) => behaviour.OnStateExit(animator);
+    private static readonly Action<Action<Animator>, Animator> s_clipEvent = static (action, animator) => action(animator);
+
     private StateBehaviour[]?[] _behaviours = [];
     private AnimatorState? _state;
     private bool _entered;
+    private bool _cycleEnded;
     private int _visit;
 
     public AnimatorGraph Graph
@@ -70,12 +76,15 @@ public sealed partial class Animator : Component
         foreach (var (time, action) in state.Events)
         {
             float next = state.Loops ? time + MathF.Ceiling(before - time) : time;
-            if (before <= next && next < NormalizedTime && visit == _visit) action(this);
+            if (before <= next && next < NormalizedTime && visit == _visit) Guarded(s_clipEvent, action, state);
         }
         foreach (var behaviour in BehavioursOf(state))
         {
-            if (visit == _visit) behaviour.OnStateUpdate(this);
+            if (visit == _visit) Guarded(s_update, behaviour, state);
         }
+
+        // A looping state ends a cycle only in the frame that crosses a whole number.
+        _cycleEnded = MathF.Floor(NormalizedTime + EndSlack) > MathF.Floor(before + EndSlack);
     }
 
     private Transition? NextTransition(AnimatorState state)
@@ -86,10 +95,12 @@ public sealed partial class Animator : Component
         }
         foreach (var transition in state.Transitions)
         {
-            if ((!transition.OnlyAtEnd || NormalizedTime >= 1 - EndSlack) && AllHold(transition.Conditions)) return transition;
+            if ((!transition.OnlyAtEnd || AtEnd(state)) && AllHold(transition.Conditions)) return transition;
         }
         return null;
     }
+
+    private bool AtEnd(AnimatorState state) => state.Loops ? _cycleEnded : NormalizedTime >= 1 - EndSlack;
 
     private void Take(Transition transition)
     {
@@ -106,19 +117,33 @@ public sealed partial class Animator : Component
         if (_entered)
         {
             _entered = false;
-            foreach (var behaviour in BehavioursOf(State!)) behaviour.OnStateExit(this);
+            var left = State!;
+            foreach (var behaviour in BehavioursOf(left)) Guarded(s_exit, behaviour, left);
         }
 
         // An exit may have hidden the object or chosen another state.
         if (visit != _visit) return;
-        (_state, NormalizedTime) = (target, normalizedTime);
+        (_state, NormalizedTime, _cycleEnded) = (target, normalizedTime, false);
         if (Running) Enter(target);
     }
 
     private void Enter(AnimatorState state)
     {
         _entered = true;
-        foreach (var behaviour in BehavioursOf(state)) behaviour.OnStateEnter(this);
+        foreach (var behaviour in BehavioursOf(state)) Guarded(s_enter, behaviour, state);
+    }
+
+    /// <summary>A fault in one callback is logged, and the others and the switch of state go on.</summary>
+    private void Guarded<T>(Action<T, Animator> call, T argument, AnimatorState state)
+    {
+        try
+        {
+            call(argument, this);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, $"state \"{state.Name}\" of {this}");
+        }
     }
 
     private StateBehaviour[] BehavioursOf(AnimatorState state)

@@ -8,20 +8,36 @@ internal sealed class Contact
     public bool IsTrigger;
     public ContactPhase Phase;
 
+    // An exit goes only to the sides that heard the enter: one side may end the contact in its enter handler.
+    private bool _aHeard;
+    private bool _bHeard;
+
     public Collider Other(Collider one) => one == A ? B : A;
 
     /// <summary>Both sides hear it: the collider's own object, and its body's if that is another.</summary>
     public void Tell(Steps asTrigger, Steps asSolid)
     {
         var step = IsTrigger ? asTrigger : asSolid;
-        bool isExit = asTrigger == Steps.TriggerExit;
+        if (asTrigger == Steps.TriggerExit)
+        {
+            (bool aHeard, bool bHeard) = (_aHeard, _bHeard);
+            _aHeard = _bHeard = false;
+            if (aHeard) Tell(A, B, step);
+            if (bHeard) Tell(B, A, step);
+            return;
+        }
+        bool isEnter = asTrigger == Steps.TriggerEnter;
+        _aHeard |= isEnter;
         Tell(A, B, step);
-        if (isExit || Phase != ContactPhase.Ended) Tell(B, A, step);
+        if (Phase == ContactPhase.Ended) return;
+        _bHeard |= isEnter;
+        Tell(B, A, step);
     }
 
-    private static void Tell(Collider listener, Collider other, Steps step)
+    private void Tell(Collider listener, Collider other, Steps step)
     {
         listener.Owner.Deliver(step, other);
+        if (Phase == ContactPhase.Ended && step is not (Steps.TriggerExit or Steps.ContactExit)) return;
         if (listener.KnownBody?.Owner is { } bodyObject && bodyObject != listener.Owner) bodyObject.Deliver(step, other);
     }
 }

@@ -80,22 +80,25 @@ public sealed class World : IDisposable
     {
         if (HasFocus == hasFocus) return;
         HasFocus = hasFocus;
-        Objects.Notify(hasFocus ? Steps.FocusGained : Steps.FocusLost);
+        Notify(hasFocus ? Steps.FocusGained : Steps.FocusLost);
     }
 
-    public void SetPaused(bool paused) => Objects.Notify(paused ? Steps.Paused : Steps.Resumed);
+    public void SetPaused(bool paused) => Notify(paused ? Steps.Paused : Steps.Resumed);
 
     /// <summary>Tells every component that the application quits, then destroys everything.</summary>
     public void Dispose()
     {
         if (IsQuitting) return;
         IsQuitting = true;
-        Objects.Notify(Steps.Quit);
+        Notify(Steps.Quit);
         Scenes.UnloadAll();
         Scenes.Persistent.DestroyObjects();
         Settings.Save();
         IsRunning = false;
     }
+
+    // Focus, pause and quit reach hidden objects as well; a resize only what is shown.
+    private void Notify(Steps notice, bool hiddenToo = true) => ObjectRunner.Notify(notice, Scenes.Loaded.Append(Scenes.Persistent), hiddenToo);
 
     private void StepPhysics()
     {
@@ -110,6 +113,6 @@ public sealed class World : IDisposable
     {
         if (_screenSize == Platform.ScreenSize) return;
         _screenSize = Platform.ScreenSize;
-        Objects.Notify(Steps.ScreenResized);
+        Notify(Steps.ScreenResized, hiddenToo: false);
     }
 }

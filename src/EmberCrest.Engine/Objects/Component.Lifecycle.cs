@@ -43,6 +43,8 @@ public abstract partial class Component
 
     internal bool Started { get; set; }
 
+    internal bool IsCreated => _created;
+
     /// <summary>Routines started under an earlier number have been stopped.</summary>
     internal int RoutineEpoch { get; private set; }
 

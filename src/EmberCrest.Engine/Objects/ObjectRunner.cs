@@ -58,9 +58,22 @@ internal sealed class ObjectRunner(Timeline time)
         }
     }
 
-    public void Notify(Steps notice)
+    /// <summary>Reaches every created component that is still alive, and those on hidden objects if asked.</summary>
+    public static void Notify(Steps notice, IEnumerable<Scene> scenes, bool hiddenToo)
     {
-        var everyone = Index.Of<Component>().ToList();
+        using var tree = Borrowed<SceneObject>.List();
+        foreach (var scene in scenes)
+        {
+            foreach (var root in scene.Roots) root.CollectTree(tree.Items);
+        }
+        var everyone = new List<Component>();
+        foreach (var item in tree.Items)
+        {
+            foreach (var component in item.Components)
+            {
+                if (component.IsCreated && (hiddenToo || item.ActiveInHierarchy)) everyone.Add(component);
+            }
+        }
         everyone.Sort(Component.ByRunOrder);
         foreach (var component in everyone)
         {

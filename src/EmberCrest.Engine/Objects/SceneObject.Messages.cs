@@ -16,7 +16,16 @@ public sealed partial class SceneObject
     {
         for (int i = 0, count = _components.Count; i < count && ActiveInHierarchy; i++)
         {
-            if (_components[i] is TReceiver receiver) message(receiver, argument);
+            if (_components[i] is not TReceiver receiver) continue;
+            try
+            {
+                message(receiver, argument);
+            }
+            catch (Exception fault)
+            {
+                // One receiver's fault must not keep the message from the others.
+                Log.Exception(fault, $"{typeof(TReceiver).Name} message to {_components[i]}");
+            }
         }
     }
 

@@ -3,6 +3,10 @@ namespace EmberCrest.Engine.Scripting;
 /// <summary>A state machine that stages a scene. It begins in its first state, and runs while game time stands still too.</summary>
 public sealed class SceneScript : Component
 {
+    private static readonly Action<ScriptAction> s_enter = static action => action.OnEnter();
+    private static readonly Action<ScriptAction> s_frame = static action => action.OnFrame();
+    private static readonly Action<ScriptAction> s_exit = static action => action.OnExit();
+
     private readonly List<ScriptState> _states = [];
     private readonly Dictionary<string, string> _fromAnyState = [];
     private ScriptState? _active;
@@ -43,7 +47,7 @@ public sealed class SceneScript : Component
         for (int i = 0; i < _active?.Actions.Count && _pending is null; i++)
         {
             var action = _active.Actions[i];
-            if (!action.Finished) action.OnFrame();
+            if (!action.Finished) Guarded(s_frame, action);
             allFinished &= action.Finished;
         }
         if ((_pending ?? (allFinished ? _active?.Next : null)) is { } next) SwitchTo(next);
@@ -69,7 +73,7 @@ public sealed class SceneScript : Component
         foreach (var action in state.Actions) action.Finished = false;
         foreach (var action in state.Actions)
         {
-            if (_active == state) action.OnEnter();
+            if (_active == state) Guarded(s_enter, action);
         }
     }
 
@@ -77,6 +81,19 @@ public sealed class SceneScript : Component
     {
         var actions = _active?.Actions ?? [];
         _active = null;
-        foreach (var action in actions) action.OnExit();
+        foreach (var action in actions) Guarded(s_exit, action);
+    }
+
+    /// <summary>A fault in one action is logged, and its fellows go on.</summary>
+    private void Guarded(Action<ScriptAction> call, ScriptAction action)
+    {
+        try
+        {
+            call(action);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault, $"{action.GetType().Name} in the script \"{ScriptName}\" of {Owner}");
+        }
     }
 }

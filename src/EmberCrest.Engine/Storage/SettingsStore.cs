@@ -9,6 +9,7 @@ public sealed class SettingsStore
     private readonly IFileSystem _files;
     private readonly string _path;
     private bool _changed;
+    private bool _failing;
 
     public SettingsStore(IFileSystem files, string path)
     {
@@ -52,8 +53,13 @@ public sealed class SettingsStore
         }
         catch (Exception fault) when (fault.IsFileFault())
         {
-            Log.Warning($"The settings could not be saved: {fault.Message}");
+            // Tried again at the next save; said once, as saves come every second.
+            _changed = true;
+            if (!_failing) Log.Warning($"The settings could not be saved: {fault.Message}");
+            _failing = true;
+            return;
         }
+        _failing = false;
     }
 
     private void Read()

@@ -59,6 +59,39 @@ public class AnimatorTests : WorldTest
         Assert.Equal((0, "Idle"), (_hits, _animator.State?.Name));
     }
 
+    [Fact]
+    public void A_looping_state_leaves_at_the_end_of_a_cycle_not_when_its_condition_turns_true_midway()
+    {
+        var graph = new AnimatorGraph();
+        var spin = graph.Loop("Spin", 1);
+        spin.Then(graph.Loop("Rest"), When.True("Tired"));
+        var spinner = SceneObject.Create("spinner").Add(new Animator { Graph = graph });
+        Step(90);
+
+        spinner.SetBool("Tired", true);
+        Step(25);
+        Assert.Equal("Spin", spinner.State?.Name);
+
+        Step(10);
+        Assert.Equal("Rest", spinner.State?.Name);
+    }
+
+    [Fact]
+    public void A_failing_exit_callback_is_logged_once_and_the_state_still_changes()
+    {
+        var graph = new AnimatorGraph();
+        int exits = 0, landed = 0;
+        var strike = graph.Once("Strike", 0.25f).With(() => new OnExit(() => throw new InvalidOperationException($"exit {++exits}")));
+        strike.With(() => new OnExit(() => landed++)).Then(graph.Loop("Idle"));
+        var unit = SceneObject.Create("brute").Add(new Animator { Graph = graph });
+
+        Step(60);
+
+        Assert.Equal((1, 1, "Idle"), (exits, landed, unit.State?.Name));
+        Assert.Contains("brute", Assert.Single(Faults));
+        Faults.Clear();
+    }
+
     private sealed class OnExit(Action action) : StateBehaviour
     {
         public override void OnStateExit(Animator animator) => action();

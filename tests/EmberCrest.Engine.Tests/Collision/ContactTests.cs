@@ -60,6 +60,21 @@ public class ContactTests : WorldTest
         Assert.Single(Calls, call => call.StartsWith("shot enter"));
     }
 
+    [Theory]
+    [InlineData("trap", new[] { "trap enter walker" })]
+    [InlineData("walker", new[] { "trap enter walker", "walker enter trap", "trap exit walker" })]
+    public void A_side_that_hides_itself_on_entering_leaves_no_exit_unmatched(string hider, string[] heard)
+    {
+        var trap = Circle("trap", x: 0, trigger: true, body: false);
+        var walker = Circle("walker", x: 15);
+        var (hiding, other) = hider == "trap" ? (trap, walker) : (walker, trap);
+        hiding.Require<Probe>().On($"enter {other.Name}", () => hiding.Owner.SetActive(false));
+
+        Step(3);
+
+        Assert.Equal(heard, Calls.Where(call => call.Contains(" enter ") || call.Contains(" exit ")));
+    }
+
     [Fact]
     public void Queries_see_a_move_at_once_and_respect_holes_layers_and_triggers()
     {

@@ -103,16 +103,35 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void A_fault_in_one_step_is_logged_with_its_object_and_the_frame_goes_on()
+    public void A_fault_in_one_step_or_message_is_logged_with_its_object_and_the_rest_go_on()
     {
-        AddProbe("broken").On("frame", () => throw new InvalidOperationException());
-        AddProbe("sound");
+        var broken = AddProbe("broken").On("frame", () => throw new InvalidOperationException()).On("message", () => throw new InvalidOperationException());
+        broken.Owner.AddChild("sound").Add(new Probe(Calls));
 
         Step();
+        broken.Owner.SendDown<Probe>(static receiver => receiver.Note("message"));
 
-        AssertCalls("broken frame", "sound frame");
-        Assert.Contains("broken", Assert.Single(Faults));
+        AssertCalls("broken frame", "sound frame", "broken message", "sound message");
+        Assert.Equal(2, Faults.Count);
+        Assert.All(Faults, fault => Assert.EndsWith("on broken)", fault));
         Faults.Clear();
+    }
+
+    [Fact]
+    public void Focus_pause_and_quit_reach_hidden_objects_and_quit_comes_before_any_destruction()
+    {
+        var hidden = AddProbe("hidden");
+        Step();
+        hidden.Owner.SetActive(false);
+
+        World.SetFocus(false);
+        World.SetPaused(true);
+        AddProbe("later");
+        World.SetPaused(false);
+        World.Dispose();
+
+        Assert.True(Calls.FindLastIndex(call => call.EndsWith(" quit")) < Calls.FindIndex(call => call.EndsWith(" destroy")));
+        AssertCalls("hidden blur", "hidden pause", "hidden resume", "later resume", "hidden quit", "later quit");
     }
 
     [Fact]

@@ -24,6 +24,33 @@ public class SceneScriptTests : WorldTest
         Assert.Equal("End", script.ActiveStateName);
     }
 
+    [Fact]
+    public void A_failing_action_is_logged_and_its_fellows_enter_run_and_finish()
+    {
+        var script = SceneObject.Create("director").Add<SceneScript>();
+        var (broken, sound) = (new Failing(), new Counting(2));
+        script.AddState("Walk", broken, sound).On("Skip", "End");
+        script.AddState("End");
+
+        Step(3);
+        script.SendEvent("Skip");
+        Step();
+
+        Assert.Equal((2, "End"), (sound.Frames, script.ActiveStateName));
+        Assert.Equal(4, Faults.Count);
+        Assert.All(Faults, fault => Assert.Contains("director", fault));
+        Faults.Clear();
+    }
+
+    private sealed class Failing : ScriptAction
+    {
+        public override void OnEnter() => throw new InvalidOperationException();
+
+        public override void OnFrame() => throw new InvalidOperationException();
+
+        public override void OnExit() => throw new InvalidOperationException();
+    }
+
     private sealed class Counting(int length) : ScriptAction
     {
         public int Frames { get; private set; }

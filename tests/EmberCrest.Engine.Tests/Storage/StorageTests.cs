@@ -23,7 +23,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void A_write_that_fails_half_way_leaves_the_old_settings()
+    public void A_write_that_fails_half_way_leaves_the_old_settings_and_is_tried_again()
     {
         var files = new FillingDisk();
         var store = new SettingsStore(files, "settings.json") { ["language"] = "old" };
@@ -32,8 +32,11 @@ public class StorageTests
         files.IsFull = true;
         store["language"] = "new";
         store.Save();
-
         Assert.Equal("old", new SettingsStore(files, "settings.json")["language"]);
+
+        files.IsFull = false;
+        store.Save();
+        Assert.Equal("new", new SettingsStore(files, "settings.json")["language"]);
     }
 
     [Fact]

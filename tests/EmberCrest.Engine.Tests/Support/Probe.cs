@@ -37,6 +37,10 @@ public sealed class Probe(List<string> calls, int priority = 0) : Component
 
     protected override void OnQuit() => Note("quit");
 
+    protected override void OnFocusChanged(bool hasFocus) => Note(hasFocus ? "focus" : "blur");
+
+    protected override void OnAppPaused(bool paused) => Note(paused ? "pause" : "resume");
+
     protected override void OnTriggerEnter(Collider other) => Note($"enter {other.Name}");
 
     protected override void OnTriggerStay(Collider other) => Note($"stay {other.Name}");

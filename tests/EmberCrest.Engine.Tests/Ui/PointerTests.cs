@@ -19,6 +19,20 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_failing_click_handler_is_logged_with_its_object_and_the_next_handler_still_hears()
+    {
+        var button = AddButton("Play", 0, 0);
+        button.Clicked += () => throw new InvalidOperationException();
+        button.Owner.Add(new UiPointerEvents()).Clicked += () => Calls.Add("noted");
+
+        Click(button);
+
+        Assert.Equal(["Play", "noted"], Calls);
+        Assert.Contains("Canvas/Play", Assert.Single(Faults));
+        Faults.Clear();
+    }
+
+    [Fact]
     public void Hits_come_topmost_first_and_leave_out_decoration_and_what_is_masked()
     {
         var raised = AddButton("Raised", 0, 0);

@@ -15,7 +15,7 @@ internal static class UiMessages
                 }
                 catch (Exception failure)
                 {
-                    Log.Exception(failure);
+                    Log.Exception(failure, $"interface event of {handler}");
                 }
             }
         }
