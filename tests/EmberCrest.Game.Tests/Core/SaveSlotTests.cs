@@ -102,8 +102,16 @@ public sealed class SaveSlotTests : IDisposable
 
         var expected = new GameSave
         {
-            currentCheckPoint = 40, battleDay = 2, checkPointState = 3, sourceAmount = 900, date = "1/2/26", hardMode = true,
-            savedBattleProps = [new() { propName = "Gate", propCategory = PropCategory.Wall, propPath = "P", xPos = 12, yPos = -3, propHealth = 7, propRotation = 3 }],
+            currentCheckPoint = 40,
+            battleDay = 2,
+            checkPointState = 3,
+            sourceAmount = 900,
+            date = "1/2/26",
+            hardMode = true,
+            savedBattleProps =
+            [
+                new() { propName = "Gate", propCategory = PropCategory.Wall, propPath = "P", xPos = 12, yPos = -3, propHealth = 7, propRotation = 3 },
+            ],
             battleMapName = "Forest_1",
         };
         var questLog = new NrbfObject(NrbfType.OfGame("QuestLog")) { { "entries", NrbfCollections.List(NrbfType.Int32, [4, 5]) } };
