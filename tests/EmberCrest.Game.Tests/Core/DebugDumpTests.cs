@@ -25,4 +25,21 @@ public class DebugDumpTests
             Enumerable.Range(0, 10).Select(number => $"backup_{number}_test_GameSave1.txt"),
             files.Paths.Select(path => Path.GetFileName(path)).Where(name => name.StartsWith("backup_")).Order());
     }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_note_of_the_last_save_that_was_written()
+    {
+        var files = new FailingFiles();
+        using var game = Driver.Start(new() { Scene = "", Files = files, DebugBuild = true });
+        var note = Path.Combine(App.DataFolder, "test_GameSave1.txt");
+        new GameSave { currentCheckPoint = 10 }.SaveGame(0);
+        var written = files.ReadAllBytes(note);
+
+        files.FailAfter(0, FailingFiles.Fault.Error);
+        new GameSave { currentCheckPoint = 11 }.SaveGame(0);
+        files.Recover();
+
+        Assert.True(files.HasFailed);
+        Assert.Equal(written, files.ReadAllBytes(note));
+    }
 }

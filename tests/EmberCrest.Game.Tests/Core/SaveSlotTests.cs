@@ -64,6 +64,68 @@ public sealed class SaveSlotTests : IDisposable
     }
 
     [Fact]
+    public void Saves_of_older_and_newer_versions_load_what_they_hold_and_keep_the_defaults_for_the_rest()
+    {
+        NrbfObject Save(params (string Name, object? Value)[] extra)
+        {
+            var propType = NrbfType.OfGame("SavedProp");
+            var prop = new NrbfObject(propType)
+            {
+                { "propName", "Gate" },
+                { "propCategory", new NrbfObject(NrbfType.OfGame("EC_Enums.PropCategory")) { { "value__", (int)PropCategory.Wall } } },
+                { "propPath", "P" },
+                { "xPos", 12.0 },
+                { "yPos", -3.0 },
+                { "zPos", 0.0 },
+                { "propRotation", 3 },
+                { "propHealth", 7 },
+            };
+            var save = new NrbfObject(NrbfType.OfGame("GameSave"))
+            {
+                { "currentCheckPoint", 40 },
+                { "battleDay", 2 },
+                { "checkPointState", 3 },
+                { "sourceAmount", 900 },
+                { "date", "1/2/26" },
+                { "hardMode", true },
+                { "savedBattleProps", NrbfCollections.List(propType, [prop]) },
+                { "battleMapName", "Forest_1" },
+            };
+            foreach (var (name, value) in extra)
+            {
+                save.Add(name, value);
+                prop.Add(name, value);
+            }
+
+            return save;
+        }
+
+        var expected = new GameSave
+        {
+            currentCheckPoint = 40,
+            battleDay = 2,
+            checkPointState = 3,
+            sourceAmount = 900,
+            date = "1/2/26",
+            hardMode = true,
+            savedBattleProps =
+            [
+                new() { propName = "Gate", propCategory = PropCategory.Wall, propPath = "P", xPos = 12, yPos = -3, propHealth = 7, propRotation = 3 },
+            ],
+            battleMapName = "Forest_1",
+        };
+        var questLog = new NrbfObject(NrbfType.OfGame("QuestLog")) { { "entries", NrbfCollections.List(NrbfType.Int32, [4, 5]) } };
+        foreach (var save in new[] { Save(), Save(("playTime", 3600L), ("title", "Ash"), ("questLog", questLog)) })
+        {
+            _files.Write(Main, NrbfWriter.Write(save));
+
+            Assert.Equivalent(expected, Load(), strict: true);
+            Assert.Empty(_game.Errors);
+            Assert.DoesNotContain(_files.Paths, path => path.Contains("damaged"));
+        }
+    }
+
+    [Fact]
     public void Foreign_classes_and_oversized_lists_are_refused_and_missing_collections_are_empty()
     {
         var plain = NrbfDecoder.DecodeClassRecord(new MemoryStream(SaveFormat.Encode(Record(40))));

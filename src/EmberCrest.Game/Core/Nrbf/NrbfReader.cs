@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using System.Globalization;
 
 namespace EmberCrest.Game.Core.Nrbf;
 
@@ -34,6 +35,28 @@ public static class NrbfReader
     public static ClassRecord Expect(this ClassRecord? record, NrbfType type) =>
         record is not null && record.TypeName.FullName == type.Name ? record : throw new InvalidDataException($"Expected a {type.Name}.");
 
+    /// <summary>
+    /// A number or flag member, widened or narrowed to <typeparamref name="T"/>; the default when the member is absent, as it is in
+    /// files written before the member was added.
+    /// </summary>
+    public static T Value<T>(this ClassRecord owner, string member)
+        where T : struct
+    {
+        if (!owner.HasMember(member))
+            return default;
+
+        return owner.GetRawValue(member) switch
+        {
+            T value => value,
+            IConvertible number and not (string or bool or char) when typeof(T) != typeof(bool) =>
+                (T)Convert.ChangeType(number, typeof(T), CultureInfo.InvariantCulture),
+            var other => throw new InvalidDataException($"{member} holds {other?.GetType().Name ?? "nothing"}, not {typeof(T).Name}."),
+        };
+    }
+
+    /// <summary>A string member; null when it is null or absent.</summary>
+    public static string? Text(this ClassRecord owner, string member) => owner.HasMember(member) ? owner.GetString(member) : null;
+
     /// <summary>An object member, or null when it is null or absent.</summary>
     public static ClassRecord? Optional(this ClassRecord owner, string member) =>
         owner.HasMember(member) ? owner.GetClassRecord(member) : null;
@@ -64,9 +87,10 @@ public static class NrbfReader
         if (record is not ClassRecord { TypeName: var type })
             return;
 
+        // A class of the same library that is not listed comes from a newer writer; it is skipped, as its member is never asked for.
         var known = type.IsConstructedGenericType
             ? CollectionClasses.Contains(type.GetGenericTypeDefinition().FullName)
-            : classes.Any(allowed => allowed.Name == type.FullName);
+            : classes.Any(allowed => allowed.Name == type.FullName || (allowed.Library is { } library && library == type.AssemblyName?.FullName));
         if (!known)
             throw new InvalidDataException($"The class {type.FullName} does not belong in this file.");
     }

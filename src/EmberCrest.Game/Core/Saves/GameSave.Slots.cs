@@ -118,7 +118,9 @@ public sealed partial class GameSave
         }
         catch (Exception e) when (e.IsFileFault())
         {
+            // The note would say that the slot holds this record, and it does not.
             Log.Error($"Could not save to {saveSlotFiles[saveSlot]}: {e.Message}");
+            return;
         }
 
         WriteDebugDump(saveSlot);

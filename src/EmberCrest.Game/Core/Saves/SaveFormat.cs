@@ -30,6 +30,7 @@ public static class SaveFormat
         { "saveBackupCounter", save.saveBackupCounter },
     });
 
+    /// <summary>Members are taken by name: one that an older version did not write keeps the value of a new record.</summary>
     /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>
     public static GameSave Decode(byte[] bytes) => NrbfReader.Read(bytes, [SaveType, StatsType, PropType, CategoryType], DecodeSave);
 
@@ -64,50 +65,52 @@ public static class SaveFormat
 
     private static GameSave DecodeSave(ClassRecord record) => new()
     {
-        currentCheckPoint = record.Expect(SaveType).GetInt32("currentCheckPoint"),
-        battleDay = record.GetInt32("battleDay"),
-        battleChunkStartCheckPoint = record.GetInt32("battleChunkStartCheckPoint"),
-        battleChunkStartSourceAmount = record.GetInt32("battleChunkStartSourceAmount"),
-        checkPointState = record.GetInt32("checkPointState"),
-        sourceAmount = record.GetInt32("sourceAmount"),
-        lastMinSourceCheckpoint = record.GetInt32("lastMinSourceCheckpoint"),
-        bonusSourceCheckpoints = record.GetInt32("bonusSourceCheckpoints"),
-        date = record.GetString("date"),
-        hardMode = record.GetBoolean("hardMode"),
+        currentCheckPoint = record.Expect(SaveType).Value<int>("currentCheckPoint"),
+        battleDay = record.Value<int>("battleDay"),
+        battleChunkStartCheckPoint = record.Value<int>("battleChunkStartCheckPoint"),
+        battleChunkStartSourceAmount = record.Value<int>("battleChunkStartSourceAmount"),
+        checkPointState = record.Value<int>("checkPointState"),
+        sourceAmount = record.Value<int>("sourceAmount"),
+        lastMinSourceCheckpoint = record.Value<int>("lastMinSourceCheckpoint"),
+        bonusSourceCheckpoints = record.Value<int>("bonusSourceCheckpoints"),
+        date = record.Text("date"),
+        hardMode = record.Value<bool>("hardMode"),
         savedBattleProps = record.ObjectList("savedBattleProps").ConvertAll(DecodeProp),
         currentBattleProps = record.ObjectList("currentBattleProps").ConvertAll(DecodeProp),
-        battleMapName = record.GetString("battleMapName"),
+        battleMapName = record.Text("battleMapName"),
         objectivesHealth = record.Map<int>("objectivesHealth"),
         achievementStats = record.Optional("achievementStats") is { } stats ? DecodeStats(stats) : new(),
-        saveBackupCounter = record.GetInt32("saveBackupCounter"),
+        saveBackupCounter = record.Value<int>("saveBackupCounter"),
     };
 
     private static SavedProp DecodeProp(ClassRecord record) => new()
     {
-        propName = record.Expect(PropType).GetString("propName") ?? "",
-        propCategory = (PropCategory)record.GetClassRecord("propCategory").Expect(CategoryType).GetInt32("value__"),
-        propPath = record.GetString("propPath") ?? "",
-        xPos = record.GetSingle("xPos"),
-        yPos = record.GetSingle("yPos"),
-        zPos = record.GetSingle("zPos"),
-        propRotation = record.GetInt32("propRotation"),
-        propHealth = record.GetInt32("propHealth"),
-        propSourceCost = record.GetInt32("propSourceCost"),
+        propName = record.Expect(PropType).Text("propName") ?? "",
+        propCategory = (PropCategory)(record.Optional("propCategory")?.Expect(CategoryType).Value<int>("value__") ?? 0),
+        propPath = record.Text("propPath") ?? "",
+        xPos = record.Value<float>("xPos"),
+        yPos = record.Value<float>("yPos"),
+        zPos = record.Value<float>("zPos"),
+        propRotation = record.Value<int>("propRotation"),
+        propHealth = record.Value<int>("propHealth"),
+        propSourceCost = record.Value<int>("propSourceCost"),
     };
 
     private static AchievementStats DecodeStats(ClassRecord record) => new()
     {
-        achievementsTriggered = record.Expect(StatsType).ValueList<int>("achievementsTriggered"),
-        enemyTypesKilled = record.GetInt32("enemyTypesKilled"),
-        bronzeCWKills = record.GetInt32("bronzeCWKills"),
-        silverCWKills = record.GetInt32("silverCWKills"),
-        eliteCWKills = record.GetInt32("eliteCWKills"),
-        uniqueBronzeCWKillsLeft = record.GetInt32("uniqueBronzeCWKillsLeft"),
-        uniqueSilverCWKillsLeft = record.GetInt32("uniqueSilverCWKillsLeft"),
-        uniqueEliteCWKillsLeft = record.GetInt32("uniqueEliteCWKillsLeft"),
-        totalSourceAccumulated = record.GetInt32("totalSourceAccumulated"),
-        totalSourceSpent = record.GetInt32("totalSourceSpent"),
-        uniqueWallRepairs = record.GetInt32("uniqueWallRepairs"),
-        tavrinDeaths = record.GetInt32("tavrinDeaths"),
+        achievementsTriggered = record.Expect(StatsType).HasMember("achievementsTriggered")
+            ? record.ValueList<int>("achievementsTriggered")
+            : new AchievementStats().achievementsTriggered,
+        enemyTypesKilled = record.Value<int>("enemyTypesKilled"),
+        bronzeCWKills = record.Value<int>("bronzeCWKills"),
+        silverCWKills = record.Value<int>("silverCWKills"),
+        eliteCWKills = record.Value<int>("eliteCWKills"),
+        uniqueBronzeCWKillsLeft = record.Value<int>("uniqueBronzeCWKillsLeft"),
+        uniqueSilverCWKillsLeft = record.Value<int>("uniqueSilverCWKillsLeft"),
+        uniqueEliteCWKillsLeft = record.Value<int>("uniqueEliteCWKillsLeft"),
+        totalSourceAccumulated = record.Value<int>("totalSourceAccumulated"),
+        totalSourceSpent = record.Value<int>("totalSourceSpent"),
+        uniqueWallRepairs = record.Value<int>("uniqueWallRepairs"),
+        tavrinDeaths = record.Value<int>("tavrinDeaths"),
     };
 }
