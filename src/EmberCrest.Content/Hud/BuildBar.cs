@@ -36,10 +36,14 @@ public sealed partial class BuildBar
     /// <summary>The place of a prop button in its tray, grown by a margin.</summary>
     public static UiSpot SlotSpot(int slot, float margin = 0) => (Anchor.Centre, (slot - 2.5f) * 64, 0, 60 + 2 * margin, 66 + 2 * margin);
 
-    /// <summary>Gives a prop button its "Icon" and "Price".</summary>
-    public static (UiImage Icon, UiText Price) Dress(SceneObject slot) => (
-        Widgets.Icon(slot, "Icon", (Anchor.Centre, 0, 7, 44, 44), HudParts.Art("EmptySlot")),
-        Widgets.Label(slot, "Price", (Anchor.Bottom, 0, 4, 56, 16), Fonts.White with { Bold = true }, 13));
+    /// <summary>Gives a prop button its "Icon", "Price" and the "Lock" that shows over a defence still to be unlocked.</summary>
+    public static (UiImage Icon, UiText Price) Dress(SceneObject slot)
+    {
+        var icon = Widgets.Icon(slot, "Icon", (Anchor.Centre, 0, 7, 44, 44), HudParts.Art("EmptySlot"));
+        var price = Widgets.Label(slot, "Price", (Anchor.Bottom, 0, 4, 56, 16), Fonts.White with { Bold = true }, 13);
+        Widgets.Icon(slot, "Lock", (Anchor.Bottom, 0, 3, 20, 20), HudParts.Art("Lock")).Hidden();
+        return (icon, price);
+    }
 
     public static SceneObject Marker(SceneObject parent, string name, UiSpot spot) => Widgets.Panel(parent, name, spot, "UI/Highlight").Owner;
 

@@ -35,6 +35,31 @@ public class ObjectiveTests
     }
 
     [Fact]
+    public void A_fallen_prop_or_ward_loses_its_minimap_mark_as_it_falls_and_not_when_it_is_removed()
+    {
+        using var arena = new Arena("protect Miller:20 a");
+        var wall = arena.Put("Wall01", 2, 2);
+        var ward = Find.One<ProtectObjective>()!;
+        int Marked(string kind)
+        {
+            var mark = Resources.Sprite(HudParts.Art("Mark" + kind));
+            return Find.One<Minimap>()!.Owner.GetAllInChildren<UiImage>().Count(image => image.Sprite == mark);
+        }
+
+        // The wall's obstacle is tagged as a building too, and marked with it.
+        Assert.Equal((2, 1), (Marked("Building"), Marked("Objective")));
+        // The wall's obstacle is tagged as a building too, and marked with it.
+        Assert.Equal((2, 1), (Marked("Building"), Marked("Objective")));
+
+        Hurt(wall.Require<HealthComponent>(), 9000);
+        Hurt(ward, 9000);
+        arena.Game.Step(2);
+
+        Assert.True(wall.IsAlive() && ward.IsAlive());
+        Assert.Equal((0, 0), (Marked("Building"), Marked("Objective")));
+    }
+
+    [Fact]
     public void The_last_target_wins_once_and_kills_even_the_protected_enemies_without_a_drop()
     {
         using var arena = new Arena("destroy CWKnight a b");

@@ -25,6 +25,24 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_skip_from_the_build_phase_keeps_the_build_bar_away_until_the_banner_is_pressed()
+    {
+        using var game = Playthrough.Start(new() { Checkpoint = 36, Driver = new() { DebugBuild = true } });
+        game.ReachBuildPhase();
+        game.OpenPopup();
+
+        game.Choose("38 Item");
+        game.WaitForScene();
+        var banner = Find.One<GameModeUI>()!;
+        game.WaitUntil(() => banner.AwaitsPress);
+        var bar = Find.Tagged(Tags.BuildUI)!.Rect();
+        Assert.Equal(-240, bar.AnchoredPosition.Y, 0.5f);
+
+        game.ReachBuildPhase();
+        Assert.Equal(0, bar.AnchoredPosition.Y, 0.5f);
+    }
+
+    [Fact]
     public void The_list_opens_at_the_running_level_however_far_down_it_is()
     {
         using var game = Playthrough.Start(new() { Checkpoint = 84, Driver = new() { DebugBuild = true } });

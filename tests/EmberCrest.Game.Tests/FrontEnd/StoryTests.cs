@@ -59,6 +59,27 @@ public sealed class StoryTests
         Assert.DoesNotContain(game.Errors, error => error.StartsWith("test.story", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Someone_to_talk_to_wears_a_larger_balloon_than_a_passing_remark_and_it_bobs()
+    {
+        using var game = InStory("scene 2 Yard\nMiller !\nroam\ntalk Miller\n  Miller: Hello.\nend", Device.Mouse);
+        var balloon = Find.Named("Miller")!.FindChild("Balloon")!;
+        var bubble = balloon.FindChild("Bubble")!;
+        game.WaitUntil(() => bubble.ActiveSelf);
+        var remark = balloon.LocalScale.X;
+
+        game.WaitUntil(() => bubble.ActiveSelf && balloon.LocalScale.X > remark);
+        var heights = new HashSet<float>();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            game.Step();
+            heights.Add(bubble.Rect().AnchoredPosition.Y);
+        }
+
+        Assert.InRange(balloon.LocalScale.X, 1.5f * remark, 2 * remark);
+        Assert.True(heights.Count > 5, "the balloon stands still");
+    }
+
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Pad)]

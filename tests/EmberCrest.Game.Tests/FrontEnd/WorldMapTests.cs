@@ -74,6 +74,29 @@ public sealed class WorldMapTests
         Assert.Contains(game.Errors, error => error.Contains("nearest", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_hint_gives_way_to_a_place_name_and_goes_under_the_header_while_there_is_room()
+    {
+        using var game = Playthrough.At(8);
+        WaitForIntro(game);
+        var hint = Find.One<WorldMapHint>()!;
+        var (sign, other) = (Location("Yard").Owner.FindChild("Sign")!, Location("Millford").Owner.FindChild("Sign")!);
+        Assert.Equal((1, false), (hint.Alpha, hint.AtTop));
+
+        void Cover(SceneObject name)
+        {
+            var panel = hint.panel;
+            name.Position = Camera.Main!.ScreenToWorld(panel.LocalToScreen(panel.Local.Centre + new Vector2(0, panel.Size.Y / 2)));
+            game.Wait(1);
+        }
+
+        Cover(sign);
+        Assert.Equal((1, true), (hint.Alpha, hint.AtTop));
+
+        Cover(other);
+        Assert.Equal(0, hint.Alpha);
+    }
+
     private static LevelPoint Location(string name) => Find.All<LevelPoint>().Single(location => location.Name == name);
 
     private static void WaitForIntro(Playthrough game)

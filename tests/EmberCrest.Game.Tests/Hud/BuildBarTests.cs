@@ -12,6 +12,8 @@ public sealed class BuildBarTests
         using var game = Endless();
         Assert.Equal(["725", "975", "1225", "1275", "", ""], Prices().Select(price => price.Text));
         Assert.False(BarPart("Props/Prop5").Require<UiButton>().Interactable);
+        var locks = Enumerable.Range(1, 6).Select(slot => BarPart($"Props/Prop{slot}/Lock"));
+        Assert.Equal([false, false, false, false, true, true], locks.Select(padlock => padlock.ActiveSelf));
         Assert.False(BarPart("MaterialSelector/Material3").ActiveSelf);
 
         game.Click(BarPart("MaterialSelector/Material1"));

@@ -40,6 +40,34 @@ public sealed class SmallComponentTests
     }
 
     [Fact]
+    public void Numbers_over_one_target_in_quick_succession_do_not_cover_each_other()
+    {
+        using var game = HudGame.Endless();
+        var canvas = Find.Named(TextEffectUI.CanvasName)!;
+        var target = new Vector2(100, 50);
+
+        for (int hit = 0; hit < 7; hit++)
+        {
+            game.Fire(new HealthTextEffectEvent(-125, target + new Vector2(hit, 0)));
+            game.Wait(0.1f);
+        }
+
+        game.Fire(new HealthTextEffectEvent(-3, new Vector2(400, 50)));
+        var boxes = canvas.GetAllInChildren<UiText>().Select(Box).ToList();
+        Assert.Equal(8, boxes.Count);
+        Assert.All(boxes.Index(), a => Assert.All(boxes.Skip(a.Index + 1), b => Assert.False(a.Item.Overlaps(b), $"{a.Item} {b}")));
+        Assert.Contains(boxes, box => box.Contains(new Vector2(400, 50)));
+
+        // Once they have gone, the target's own place is free again.
+        game.Wait(1);
+        game.Fire(new HealthTextEffectEvent(-1, target));
+        Assert.Equal(target, canvas.GetInChildren<UiText>()!.Owner.Parent!.Position);
+
+        static Rect Box(UiText label) =>
+            Rect.Around(label.Owner.Position, new Vector2(label.PreferredWidth, label.PreferredHeight) * label.Owner.Scale);
+    }
+
+    [Fact]
     public void Widgets_that_need_a_hero_or_a_build_controller_do_without()
     {
         using var game = Playthrough.Boot();

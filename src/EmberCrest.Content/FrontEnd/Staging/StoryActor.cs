@@ -10,7 +10,17 @@ internal sealed class StoryActor
 
     private const float WalkSpeed = 52;
 
+    private const float BalloonScale = 0.44f;
+
+    /// <summary>The balloon over someone the hero may walk up to is larger, and bobs, so that it is seen across the ground.</summary>
+    private const float BeckoningScale = 0.75f;
+
+    private static readonly Vector2 BubbleSpot = new(0, 4);
+
+    private static readonly AnimatorGraph Bobbing = BuildBobbing();
+
     private readonly UiText _balloon;
+    private readonly Animator _bobbing;
 
     public StoryActor(Role role, Vector2 position)
     {
@@ -24,11 +34,12 @@ internal sealed class StoryActor
 
         var standing = Resources.Frames($"Figures/{role.Figure}/Idle_{(Hero is null ? "Front" : "Down")}");
         var holder = Root.AddChild("Balloon", new Vector2(0, (standing.Count > 0 ? standing[0].Bounds.Max.Y : 48) + 10));
-        holder.LocalScale = new Vector2(0.44f);
+        holder.LocalScale = new Vector2(BalloonScale);
         holder.Add(new UiCanvas { Space = CanvasSpace.World, SortingLayer = SortingLayers.Buttons, TakesHits = false });
-        var bubble = Widgets.Icon(holder, "Bubble", (Anchor.Centre, 0, 4, 48, 52), "UI/Balloon").Hidden().Owner;
+        var bubble = Widgets.Icon(holder, "Bubble", (Anchor.Centre, BubbleSpot.X, BubbleSpot.Y, 48, 52), "UI/Balloon").Hidden().Owner;
         _balloon = Widgets.Label(bubble, "Text", (Anchor.Top, 0, -2, 48, 38), Fonts.BigGold, 32);
         _balloon.Colour = UiColours.Ember;
+        _bobbing = bubble.Add(new Animator { Graph = Bobbing, Enabled = false });
     }
 
     public Role Role { get; }
@@ -57,10 +68,15 @@ internal sealed class StoryActor
     /// <summary>The hero's own pace is a run and everyone else's a walk.</summary>
     public float Pace(bool running) => Hero is null ? (running ? 1.9f : 1) : (running ? 1 : 0.6f);
 
-    public void ShowBalloon(string? sign)
+    /// <summary>A sign over the head; a beckoning one marks someone to talk to while the hero walks freely.</summary>
+    public void ShowBalloon(string? sign, bool beckons = false)
     {
         _balloon.Text = sign;
-        _balloon.Owner.Parent!.SetActive(sign is not null);
+        var bubble = _balloon.Owner.Parent!;
+        bubble.SetActive(sign is not null);
+        bubble.Parent!.LocalScale = new Vector2(beckons ? BeckoningScale : BalloonScale);
+        bubble.Rect().AnchoredPosition = BubbleSpot;
+        _bobbing.Enabled = beckons;
     }
 
     public void SetVisible(bool visible)
@@ -117,6 +133,14 @@ internal sealed class StoryActor
         }
 
         return root;
+    }
+
+    private static AnimatorGraph BuildBobbing()
+    {
+        var graph = new AnimatorGraph();
+        graph.Loop("Bob", 0.9f)
+            .Drive(static (animator, t) => animator.Owner.Rect().AnchoredPosition = BubbleSpot + new Vector2(0, 10 * MathF.Sin(t * MathF.PI)));
+        return graph;
     }
 
     private static AnimatorGraph Motions(bool hero)

@@ -138,7 +138,7 @@ internal sealed partial class StoryDirector
     /// <summary>The hero notices people as their outline enters his reach, so it is switched on only once he roams.</summary>
     private static void Offer(StoryActor actor, string? sign)
     {
-        actor.ShowBalloon(sign);
+        actor.ShowBalloon(sign, beckons: sign is not null);
         actor.Root.GetAllInChildren<BoxCollider>().ForEach(collider => collider.Enabled = sign is not null);
     }
 

@@ -194,9 +194,11 @@ public sealed class WorldMapScene
     private static UiText AddInterface()
     {
         var canvas = Widgets.Canvas("Map Canvas");
-        var header = SlidingPanel(canvas, "Header", (Anchor.Top, 0, -12, 380, 58), away: 90);
-        var hint = SlidingPanel(canvas, "Hint", (Anchor.Bottom, 0, 12, 620, 44), away: -80);
+        const float Gap = 12, HeaderHeight = 58;
+        var header = SlidingPanel(canvas, "Header", (Anchor.Top, 0, -Gap, 380, HeaderHeight), away: 90);
+        var hint = SlidingPanel(canvas, "Hint", (Anchor.Bottom, 0, Gap, 620, 44), away: -80);
         Widgets.Label(hint, "Text", UiSpot.Fill(8), Fonts.SmallSilver, 18).Localized("map_hint");
+        hint.Add(new WorldMapHint { panel = hint.Rect(), bottomGap = Gap, topGap = 2 * Gap + HeaderHeight });
         var name = Widgets.Label(header, "Location", UiSpot.Fill(8), Fonts.BigGold, 30);
         PauseOverlay.AddTo(canvas);
         return name;

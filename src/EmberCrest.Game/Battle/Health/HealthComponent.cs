@@ -42,7 +42,7 @@ public class HealthComponent : Component, ITakeDamage, IOnDeath
     public bool HasHealthLeft => currentHealth > 0;
 
     /// <summary>The death sequence has begun.</summary>
-    protected bool IsDead { get; set; }
+    public bool IsDead { get; protected set; }
 
     private bool Initialized { get; set; }
 

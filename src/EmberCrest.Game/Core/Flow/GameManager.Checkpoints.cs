@@ -66,6 +66,13 @@ public sealed partial class GameManager
         if (!LeaveFinishedMap(row.CurrentScene))
             return;
 
+        // A skip can leave in the middle of a phase; the next map's HUD must not take it for its own and show early.
+        if (CurrentState is GameState.Build or GameState.Battle)
+        {
+            CurrentState = GameState.Cinematic;
+            modeActive = false;
+        }
+
         LogStep(Log.Info, "LoadNextScene(Data) old", CurrentCheckpoint, "LoadNextScene(Data)  new", row.Checkpoint);
         EnterRow(row);
     }

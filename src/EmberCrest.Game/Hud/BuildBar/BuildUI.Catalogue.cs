@@ -4,7 +4,8 @@ public sealed partial class BuildUI
 {
     private const int SlotCount = 6;
 
-    private static readonly Colour LockedTint = new(0.28f, 0.28f, 0.28f);
+    /// <summary>A locked defence's shape is drawn as it is baked: dark enough not to look offered, light enough to make out.</summary>
+    private static readonly Colour LockedTint = Colour.White;
     private static readonly Colour EmptyTint = new(0.5f, 0.5f, 0.5f);
     private static readonly Rect AllyIconArea = new(Vector2.Zero, new Vector2(50, 55));
 
@@ -100,8 +101,15 @@ public sealed partial class BuildUI
         var button = _propObjectDataArray[slot];
         if (slot >= shelf.Unlocked.Count)
         {
-            var outline = slot < shelf.All.Count ? Resources.Sprite($"UISprites/{shelf.All[slot]}_outline") : null;
-            button.Close(outline ?? emptySlotSprite, outline is null ? EmptyTint : LockedTint);
+            if (slot < shelf.All.Count && Resources.Sprite($"UISprites/{shelf.All[slot]}_outline") is { } outline)
+            {
+                button.Lock(outline, LockedTint);
+            }
+            else
+            {
+                button.Close(emptySlotSprite, EmptyTint);
+            }
+
             return;
         }
 

@@ -39,6 +39,7 @@ public sealed partial class BuildUI
         private readonly UiButton? _button = slot?.GetInChildren<UiButton>(includeInactive: true);
         private readonly UiText? _price = slot?.FindChild("Price")?.Get<UiText>();
         private readonly UiImage? _image = (slot?.FindChild("Icon") ?? slot)?.Get<UiImage>();
+        private readonly SceneObject? _lock = slot?.FindChild("Lock");
         private int? _cost;
 
         public static UIPropObjectData[] Collect(SceneObject? props) =>
@@ -47,9 +48,12 @@ public sealed partial class BuildUI
                 props?.Children.FirstOrDefault(child => child.Name.Contains($"Prop{number}", StringComparison.Ordinal)))),
         ];
 
-        public void Offer(Sprite icon, int? cost) => Show(icon, Colour.White, cost, interactable: true);
+        public void Offer(Sprite icon, int? cost) => Show(icon, Colour.White, cost, interactable: true, locked: false);
 
-        public void Close(Sprite? picture, Colour tint) => Show(picture, tint, null, interactable: false);
+        public void Close(Sprite? picture, Colour tint) => Show(picture, tint, null, interactable: false, locked: false);
+
+        /// <summary>A defence that is still to be unlocked: its shape, under a padlock.</summary>
+        public void Lock(Sprite outline, Colour tint) => Show(outline, tint, null, interactable: false, locked: true);
 
         /// <summary>A price that the player cannot pay turns red; the button stays live and the purchase is refused.</summary>
         public void ColourPrice(int source) => _price?.Colour = source < _cost ? Colour.Red : Colour.White;
@@ -62,9 +66,10 @@ public sealed partial class BuildUI
             }
         }
 
-        private void Show(Sprite? picture, Colour tint, int? cost, bool interactable)
+        private void Show(Sprite? picture, Colour tint, int? cost, bool interactable, bool locked)
         {
             _cost = cost;
+            _lock?.SetActive(locked);
             _button?.Interactable = interactable;
             _price?.Text = cost is { } amount ? HudText.Number(amount) : "";
             _image?.Sprite = picture;

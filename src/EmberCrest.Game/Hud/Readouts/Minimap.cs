@@ -70,9 +70,13 @@ public sealed class Minimap : Component
         }
     }
 
-    /// <summary>Unseen phantoms, the dead and captured points switch this child off.</summary>
+    /// <summary>
+    /// Unseen phantoms, dead fighters and captured points switch this child off. A fallen prop or protected person has
+    /// none, and loses its mark, with the marks of its parts, as it falls rather than when it is removed.
+    /// </summary>
     private static bool HidesItsMark(SceneObject thing) =>
-        thing.FindChild("Minimap Sprite")?.Get<SpriteRenderer>() is { IsActiveAndEnabled: false };
+        thing.FindChild("Minimap Sprite")?.Get<SpriteRenderer>() is { IsActiveAndEnabled: false }
+            || thing.GetInParent<HealthComponent>() is { IsDead: true };
 
     private void Mark(Sprite? sprite, float size, Vector2 place)
     {
