@@ -19,6 +19,9 @@ public sealed class Tavrin : Person
 
     protected override float WeaponLength => 19;
 
+    /// <summary>Story scenes walk him at six tenths of his running speed, in a shorter cycle.</summary>
+    protected override float WalkPace => 38;
+
     protected override Stance Rest => new() { Main = new(6, 50, 28, 34), Off = new(-8, 28, 22) };
 
     protected override Stance StanceAt(Moment now) => now.Act switch
