@@ -24,8 +24,12 @@ public static class Stirrings
         var smoke = new Model();
         for (int puff = 0; puff < 3; puff++)
         {
-            float age = (time + puff) / 3;
-            smoke.Ball(new(age * age * 7, -age * age * 5, age * 22), .4f + 4.4f * Sin(PI * age), Paint.Flat(colour, 0, .3f));
+            // Each puff billows in three lumps, so that the column reads as smoke and not as a string of beads.
+            float age = (time + puff) / 3, size = .4f + 4.4f * Sin(PI * age);
+            var at = new Vector3(age * age * 7, -age * age * 5, age * 22);
+            var paint = Paint.Flat(colour, 0, .3f);
+            smoke.Ball(at, size, paint).Ball(at + new Vector3(size * .5f, size * .45f, size * .3f), size * .7f, paint)
+                .Ball(at + new Vector3(-size * .45f, -size * .5f, size * .15f), size * .65f, paint);
         }
         return smoke;
     }
