@@ -40,14 +40,16 @@ public static class Stirrings
         const int Strips = 10;
         var cloth = Paint.Rgb(colour);
         var flag = new Model();
-        Vector3 Along(float share) =>
-            new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f, -depth / 2 - share * share * 2);
+        // The wave runs across the view as well as along it, so that the cloth is seen to ripple and not only to slide.
+        Vector3 Along(float share) => new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f,
+            -depth / 2 - share * share * 2 + Sin(share * 5 - time * Tau + 1) * share * depth * .14f);
         for (int strip = 0; strip < Strips; strip++)
         {
             Vector3 from = Along((float)strip / Strips), way = Along((strip + 1f) / Strips) - from;
             float step = way.Length() + .2f, half = depth / 2 * (1 - strip * .07f), next = depth / 2 * (1 - (strip + 1) * .07f);
+            float fold = 1 - .3f * way.Y / way.Length();
             var paint = Paint.Patterned(p => Abs(new Vector2(from.X + p.X - length * .3f, p.Z).Length() - depth * .17f) < depth * .07f
-                ? Paint.Rgb(0xF8D060) : cloth, glow: .2f);
+                ? Paint.Rgb(0xF8D060) : cloth * fold, glow: .2f);
             flag.Prism(from, [(0, -half), (step, -next), (step, next), (0, half)], .8f, paint, .05f,
                 yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
         }
