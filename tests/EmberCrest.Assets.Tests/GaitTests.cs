@@ -13,6 +13,7 @@ public sealed class GaitTests
     public static TheoryData<Figure, Act, float> Walkers => new()
     {
         { new Tavrin(), Act.Run, 95 * .5f },
+        { new Tavrin(), Act.Run, 100 * .5f },
         { new Tavrin(), Act.Walk, 95 * .4f },
         { new Merisel(), Act.Walk, 52 * .62f },
         { new Farmer(), Act.Walk, 52 * .62f },
