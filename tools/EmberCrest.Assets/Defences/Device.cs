@@ -21,7 +21,8 @@ public sealed record Device(string Name, int Colour, Func<Paint, float, Model> B
 
     static Model Lantern(Paint light, float time)
     {
-        var lamp = new Model().Ball(default, 8, light);
+        // The light swells each time a lens turns past, so that a working lantern is told from a still one.
+        var lamp = new Model().Ball(default, 8, light.Shaded(.8f + .45f * Pow(Cos(PI * time), 2)));
         for (int quarter = 0; quarter < 4; quarter++)
             lamp.Join(new Model().Ring(new(9, 0, 0), 5, 1.2f, Brass, pitch: 90).Ball(new(8.6f, 0, 0), new Vector3(2, 4.4f, 4.4f), Flash), yaw: quarter * 90);
         var stripes = Paint.Patterned(p => Paint.Rgb(Grain.Frac(p.Z / 16) < .5f ? 0xF2EBDD : 0x2C8C98));

@@ -15,6 +15,8 @@ public sealed record Gun(string Name, int Colour, float Tilt, float Length, Func
         new("Cannon06", 0x9A55E0, 6, 36, Lance),
     ];
 
+    static readonly Paint s_smoke = Paint.Flat(0xC9C4BA);
+
     public Paint Cloth => Paint.Flat(Colour, .3f);
 
     /// <summary>The gun on its deck, at a time of its shot from 0 (at rest) to 1.</summary>
@@ -27,6 +29,13 @@ public sealed record Gun(string Name, int Colour, float Tilt, float Length, Func
             var fire = Name is "Cannon03" or "Cannon04" or "Cannon06" ? Paint.Flat(Colour, 0, 1).Shaded(1.3f) : Flame;
             float reach = time < .3f ? 1 : .55f;
             barrel.Ball(new(Length + 6, 0, 0), new Vector3(7, 6, 6) * reach, fire).Cone(new(Length + 7, 0, 0), new(Length + 7 + 14 * reach, 0, 0), 4.6f * reach, Flash);
+        }
+        else if (time >= .45f && Name is "Cannon01" or "Cannon02" or "Cannon05")
+        {
+            // Powder leaves a puff that drifts off the muzzle and thins away.
+            float drift = (time - .45f) / .55f, puff = Sin(PI * Sqrt(drift));
+            for (int i = 0; i < 4; i++)
+                barrel.Ball(new(Length + 4 + 3.4f * i + 7 * drift, (i % 2 - .5f) * 3, 1 + 5 * drift * i), (5 - .7f * i) * puff, s_smoke);
         }
 
         var gun = new Model().Join(barrel.Moved(new(-recoil, 0, 0)), new(0, 0, 12), pitch: -Tilt - recoil * .8f);

@@ -98,6 +98,8 @@ public sealed class TrapArt : IFamily
         return bed;
     }
 
+    static readonly Paint s_soot = Paint.Flat(0xB5ADA2);
+
     static Model Mine(float sprung)
     {
         var mine = new Model().Drum(new(0, 0, .8f), 19, 18, 2.6f, Planks(0xB77B3F)).Ball(new(0, 0, 1 + 8 * sprung), new Vector3(12, 12, 7 + 5 * sprung), Iron)
@@ -107,6 +109,15 @@ public sealed class TrapArt : IFamily
             mine.Rod(Around(i / 6f, 9, 4 + 10 * sprung), Around(i / 6f, 14, 6.5f + 12 * sprung), 1.7f, Brass);
             if (sprung > .65f)
                 mine.Cone(Around((i + .5f) / 6, 9, 8), Around((i + .5f) / 6, 27 * sprung, 26 * sprung), 6, i % 2 == 0 ? Flame : Flash);
+
+            // A ring of soot, so that the burst reads as a blast and not as a flower.
+            if (sprung > .3f)
+            {
+                float puff = (1.5f + 3.6f * sprung) * (1 - .2f * (i % 2));
+                mine.Ball(Around((i + .25f) / 6, 10 + 12 * sprung, 3 + 4 * sprung), puff, s_soot)
+                    .Ball(Around((i + .4f) / 6, 11 + 13 * sprung, 3 + 4 * sprung + puff * .7f), puff * .75f, s_soot)
+                    .Ball(Around((i + .1f) / 6, 12 + 14 * sprung, 3 + 4 * sprung + puff * .3f), puff * .6f, s_soot);
+            }
         }
         return mine;
     }

@@ -24,7 +24,8 @@ public static class Walls
             door.Box(new(0, 0, z), new(5.4f, Opening, 2.6f), Surfaces.Iron, .5f);
         for (int i = -2; i <= 2; i++)
             door.Cone(new(0, i * 7, 26), new(0, i * 7, 32), 2, Surfaces.Brass);
-        return door.Moved(new(0, 0, -29 * open * open * (3 - 2 * open)));
+        // Deep enough that an open gate leaves no spikes standing on its threshold.
+        return door.Moved(new(0, 0, -33 * open * open * (3 - 2 * open)));
     }
 
     static Model Run(Fabric fabric, int tiles)

@@ -73,5 +73,14 @@ public sealed class ImpactArt : IFamily
             canvas.Stroke(OnGround(i / 9f, 6), OnGround(i / 9f + .02f, 13 + 7 * Grain.Hash(i)), 1.1f, Hue.Soil.Dark, .5f);
         canvas.Blot(new(0, .8f), new(9.6f, 4.8f), Hue.Soil.Light, .7f);
         canvas.Blot(default, new(9, 4.4f), Hue.Soil.Dark, .85f);
+
+        // Clods thrown out over the rim, so that the scar reads as dug and not as a stain.
+        for (int i = 0; i < 6; i++)
+        {
+            float size = .6f + .9f * Grain.Hash(i, 5);
+            var clod = OnGround(i / 6f + .12f * Grain.Hash(i, 7), 10.5f + 7 * Grain.Hash(i, 3));
+            canvas.Blot(clod + new Vector2(0, .4f), new Vector2(1.3f, .8f) * size, Hue.Soil.Dark, .6f);
+            canvas.Blot(clod, new Vector2(1.1f, .7f) * size, Hue.Soil.Light, .95f);
+        }
     }
 }

@@ -117,7 +117,11 @@ public sealed class PowerArt : IFamily
     static Model IceBlock()
     {
         var ice = Paint.Flat(0xA6E2FF, 1, .3f);
-        var block = new Model().Box(new(0, 0, 22), new(25, 25, 50), ice, 3, pitch: 4, roll: -3, yaw: 14);
+
+        // Slanting glints and a frosted top make it read as clear ice rather than a painted box.
+        var glassy = Paint.Patterned(p => Grain.Frac((p.X + p.Y + p.Z * .7f) / 11) < .1f ? Paint.Rgb(0xF4FCFF)
+            : Vector3.Lerp(Paint.Rgb(0x7CCCF4), Paint.Rgb(0xD8F4FF), Math.Clamp(p.Z / 50 + .5f, 0, 1)), 1, .3f);
+        var block = new Model().Box(new(0, 0, 22), new(25, 25, 50), glassy, 3, pitch: 4, roll: -3, yaw: 14);
         for (int i = 0; i < 7; i++)
         {
             var foot = new Vector3(Cos(i * Tau / 7), Sin(i * Tau / 7), 0);

@@ -12,6 +12,9 @@ public abstract class Biped : Figure
 
     protected virtual bool HasLegs => true;
 
+    /// <summary>How far the walk goes on screen in one cycle: the game's walking speed times the length of its walk.</summary>
+    protected virtual float WalkPace => Moves.WalkTravel;
+
     /// <summary>From the hand to the weapon's tip, for the streak of a blow; 0 leaves none.</summary>
     protected virtual float WeaponLength => 0;
 
@@ -30,7 +33,7 @@ public abstract class Biped : Figure
         Act.Attack => Attack(now),
         Act.Death => Moves.Fall(Rest, now, Physique.Hips.Height),
         _ when !HasLegs => Moves.Hover(Rest, now),
-        Act.Walk => Moves.Walk(Rest, now, Moves.WalkTravel / Physique.Scale, ArmSwing.Main, ArmSwing.Off),
+        Act.Walk => Moves.Walk(Rest, now, WalkPace / Physique.Scale, ArmSwing.Main, ArmSwing.Off),
         _ => Moves.Breathe(Rest, now),
     };
 

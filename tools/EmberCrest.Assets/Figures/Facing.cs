@@ -9,4 +9,17 @@ public sealed record Facing(string Suffix, float Turn, bool IsMirrored = false)
         [new("_Down", 225), new("_LeftDown", 180), new("_Left", 141, true), new("_LeftUp", 90, true), new("_Up", 45)];
 
     public Model Apply(Model model) => (IsMirrored ? model.Mirrored() : model).Turned(Turn);
+
+    /// <summary>
+    /// The game moves walkers at a steady pace on screen, so a step towards or away from the camera covers more ground than one
+    /// across it. This is how much more, along this view's own direction.
+    /// </summary>
+    public float Stretch
+    {
+        get
+        {
+            var (sin, cos) = SinCos(float.DegreesToRadians(Turn));
+            return 1 / Lens.World.Project(new(cos, sin, 0)).Length();
+        }
+    }
 }

@@ -12,11 +12,12 @@ public static class FigureOrders
         var lens = new Lens { Density = figure.Density };
         foreach (var act in figure.Acts)
         {
-            var (frames, loops) = TimingOf(act);
             var shadows = act is Act.Idle or Act.Attack or Act.Repair or Act.Guard or Act.Mound ? Shadows.Shared : Shadows.PerFrame;
             foreach (var facing in figure.Facings)
-                shop.Clip($"Figures/{figure.Name}/{act}{facing.Suffix}", frames, time => facing.Apply(figure.Pose(new(act, time))),
-                    loops, lens, shadows);
+            {
+                var (frames, loops, pose) = ClipOf(figure, act, facing);
+                shop.Clip($"Figures/{figure.Name}/{act}{facing.Suffix}", frames, pose, loops, lens, shadows);
+            }
         }
 
         shop.Sheet("Pictures");
@@ -41,6 +42,17 @@ public static class FigureOrders
     public static void AddLikeness(this Workshop shop, string path, Figure figure, Lens lens) =>
         shop.Model(path, () => figure.Showcase().Turned(PictureTurn), lens with { Elevation = 18, Sun = s_studioSun },
             shadow: false);
+
+    /// <summary>The frames of an act in one view, and the figure posed at a time from 0 to 1 of the clip.</summary>
+    public static (int Frames, bool Loops, Func<float, Model> Pose) ClipOf(Figure figure, Act act, Facing facing)
+    {
+        var (frames, loops) = TimingOf(act);
+
+        // Straight up or down the screen, a stride would have to be twice as long; two short ones fit better.
+        int cycles = act is Act.Walk or Act.Run && facing.Stretch > 1.6f ? 2 : 1;
+        var paced = new Moment(act, 0) { Stretch = facing.Stretch / cycles };
+        return (frames * (cycles + 1) / 2, loops, time => facing.Apply(figure.Pose(paced with { Time = Grain.Frac(time * cycles) })));
+    }
 
     static (int Frames, bool Loops) TimingOf(Act act) => act switch
     {

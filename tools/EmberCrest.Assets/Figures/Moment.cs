@@ -3,6 +3,11 @@ namespace EmberCrest.Assets.Figures;
 /// <summary>A point in an act, from 0 to 1.</summary>
 public readonly record struct Moment(Act Act, float Time)
 {
+    readonly float _stretch;
+
+    /// <summary>Units of ground to a unit of screen along the way the figure faces, for a stride that keeps pace; 1 in pictures.</summary>
+    public float Stretch { get => _stretch == 0 ? 1 : _stretch; init => _stretch = value; }
+
     /// <summary>Swings from -1 to 1 and back once in the act.</summary>
     public float Wave => Sin(Tau * Time);
 

@@ -3,8 +3,11 @@ namespace EmberCrest.Assets.Figures;
 /// <summary>The motions that figures share, each starting from a figure's own stance at rest.</summary>
 public static class Moves
 {
-    /// <summary>How far a walker goes in one cycle: 32 units on screen, which is more on the foreshortened ground.</summary>
-    public const float WalkTravel = 36, RunTravel = 52;
+    /// <summary>
+    /// How far a walker goes on screen in one cycle at the game's pace: a clockwork's or a townsman's walk, and the hero's run.
+    /// Each gait below turns it into ground by the view's <see cref="Moment.Stretch"/>, so that a planted foot keeps still.
+    /// </summary>
+    public const float WalkTravel = 32, RunTravel = 47.5f;
 
     public static Stance Breathe(Stance rest, Moment now) => rest with
     {
@@ -14,10 +17,12 @@ public static class Moves
         Off = rest.Off.Swung(3 * now.WaveAt(1, .15f)),
     };
 
+    /// <param name="travel">On screen in one cycle, over the figure's scale.</param>
     /// <param name="mainSwing">Degrees; an arm that carries something heavy swings little. Likewise <paramref name="offSwing"/>.</param>
     public static Stance Walk(Stance rest, Moment now, float travel, float mainSwing, float offSwing)
     {
-        float beat = now.WaveAt(1, -.25f), size = travel / WalkTravel;
+        travel *= now.Stretch;
+        float beat = now.WaveAt(1, -.25f), size = travel / 36;
         return rest with
         {
             Shift = rest.Shift + new Vector3(0, .7f * now.Wave, (-1.3f - 1.1f * now.WaveAt(2, -.13f)) * Max(size, .7f)),
@@ -32,8 +37,10 @@ public static class Moves
         };
     }
 
+    /// <param name="travel">On screen in one cycle, over the figure's scale.</param>
     public static Stance Run(Stance rest, Moment now, float travel)
     {
+        travel *= now.Stretch;
         float beat = now.WaveAt(1, -.3f);
         return rest with
         {

@@ -24,8 +24,12 @@ public static class Stirrings
         var smoke = new Model();
         for (int puff = 0; puff < 3; puff++)
         {
-            float age = (time + puff) / 3;
-            smoke.Ball(new(age * age * 7, -age * age * 5, age * 22), .4f + 4.4f * Sin(PI * age), Paint.Flat(colour, 0, .3f));
+            // Each puff billows in three lumps, so that the column reads as smoke and not as a string of beads.
+            float age = (time + puff) / 3, size = .4f + 4.4f * Sin(PI * age);
+            var at = new Vector3(age * age * 7, -age * age * 5, age * 22);
+            var paint = Paint.Flat(colour, 0, .3f);
+            smoke.Ball(at, size, paint).Ball(at + new Vector3(size * .5f, size * .45f, size * .3f), size * .7f, paint)
+                .Ball(at + new Vector3(-size * .45f, -size * .5f, size * .15f), size * .65f, paint);
         }
         return smoke;
     }
@@ -36,14 +40,16 @@ public static class Stirrings
         const int Strips = 10;
         var cloth = Paint.Rgb(colour);
         var flag = new Model();
-        Vector3 Along(float share) =>
-            new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f, -depth / 2 - share * share * 2);
+        // The wave runs across the view as well as along it, so that the cloth is seen to ripple and not only to slide.
+        Vector3 Along(float share) => new(share * length, Sin(share * 6 - time * Tau) * share * length * .13f,
+            -depth / 2 - share * share * 2 + Sin(share * 5 - time * Tau + 1) * share * depth * .14f);
         for (int strip = 0; strip < Strips; strip++)
         {
             Vector3 from = Along((float)strip / Strips), way = Along((strip + 1f) / Strips) - from;
             float step = way.Length() + .2f, half = depth / 2 * (1 - strip * .07f), next = depth / 2 * (1 - (strip + 1) * .07f);
+            float fold = 1 - .3f * way.Y / way.Length();
             var paint = Paint.Patterned(p => Abs(new Vector2(from.X + p.X - length * .3f, p.Z).Length() - depth * .17f) < depth * .07f
-                ? Paint.Rgb(0xF8D060) : cloth, glow: .2f);
+                ? Paint.Rgb(0xF8D060) : cloth * fold, glow: .2f);
             flag.Prism(from, [(0, -half), (step, -next), (step, next), (0, half)], .8f, paint, .05f,
                 yaw: float.RadiansToDegrees(Atan2(way.Y, way.X)));
         }

@@ -27,7 +27,7 @@ public sealed class BattleSounds : IFamily
         shop.Sfx("SuperGoo", Plain + 2, () => Layer((0, .6f, Whoosh(1, 2500, 700, .3f)), (0, .6f, Scatter(18, .9f, 330, Bubble))));
         shop.Sfx("SuperRepair", Plain + 2, () => Layer((0, .6f, Scatter(7, .8f, 520, pitch => Knock(pitch))), (0, .4f, Run(.13f, 74, 78, 81, 86, 90))));
         shop.Sfx("SuperMoney", Plain + 2, () => Scatter(22, .9f, 2900, Metal));
-        shop.Sfx("Pickup", Soft + 2, () => Run(.05f, 86, 93));
+        shop.Sfx("Pickup", Soft + 2, () => Layer((0, .7f, Snap(3800, .008f)), (0, 1, Run(.045f, 86, 91, 98)), (.06f, .6f, Scatter(5, .3f, 4400, Metal))));
         shop.Sound("Audio/Sound Effects/ABILITY_vampiredrain_loop", () => Finish(
             Layer((0, .5f, Glide(.9f, 330, 165, edge: 1, wobble: .05f).Swelling(.4f)), (0, 1, Whoosh(.9f, 500, 2600, .7f))), Soft));
     }
@@ -43,7 +43,8 @@ public sealed class BattleSounds : IFamily
         shop.Sfx("ChargeWindUp", Plain, () => Layer((0, .7f, Ratchet(18, .05f, 420, 1200)), (0, .4f, Glide(1, 70, 190, edge: 3).Swelling(.85f)), (.8f, .6f, Hiss(.4f))));
         shop.Sfx("ChargeHit", Loud, () => Layer((0, 1, Boom(62, .11f)), (0, .7f, Clang(170, .16f)), (.06f, .5f, Scatter(8, .4f, 1300, Grit))));
         shop.Sfx("Cast", Soft, () => Layer((0, 1, Whoosh(.35f, 500, 3000, .6f)), (0, .3f, Glide(.35f, 300, 900, edge: 1, wobble: .06f).Swelling(.6f))));
-        shop.Sfx("Heal", Soft, () => Run(.07f, 79, 83, 86, 91));
+        shop.Sfx("Heal", Soft, () => Layer((0, 1, Run(.07f, 79, 83, 86, 91)),
+            (0, .6f, Glide(.6f, Hertz(79), Hertz(91), wobble: .02f).Swelling(.5f)), (.1f, .5f, Scatter(6, .45f, 4200, Metal))));
         shop.Sfx("Vanish", Soft, () => Layer((0, 1, Whoosh(.6f, 4500, 700, .2f)), (0, .3f, Glide(.6f, 1100, 350, wobble: .05f).Swelling(.2f))));
         shop.Sfx("BurrowDown", Soft, () => Layer((0, 1, Rumble(.6f)), (0, .5f, Glide(.5f, 260, 90, edge: 4, wobble: .1f).Swelling(.2f))));
         shop.Sfx("BurrowUp", Soft, () => Layer((0, .5f, Glide(.3f, 90, 280, edge: 4, wobble: .1f).Swelling(.8f)), (.2f, 1, Thump(95, .05f)), (.2f, 1, Scatter(8, .3f, 1100, Grit))));
@@ -75,7 +76,7 @@ public sealed class BattleSounds : IFamily
         shop.Sfx("TrapPoison", Soft + 1, () => Layer((0, .7f, Hiss(.6f, 3200)), (0, .7f, Scatter(8, .45f, 380, Bubble))));
         shop.Sfx("TrapFreeze", Soft + 1, () => Layer((0, 1, Whoosh(.3f, 2000, 8000, .3f)), (0, .5f, Scatter(10, .35f, 3400, Metal))));
         shop.Sfx("TrapWeaken", Soft + 1, () => Layer((0, .8f, Clang(300, .05f)), (0, .7f, Glide(.55f, 240, 70, edge: 3, wobble: .08f).Swelling(.15f))));
-        shop.Sfx("TrapSilence", Soft + 1, () => Bell(392, .22f).Muffled(4000, 250));
+        shop.Sfx("TrapSilence", Soft + 1, () => Layer((0, 1, Bell(392, .22f).Muffled(4000, 250)), (0, .5f, Whoosh(.55f, 6000, 1800, .15f))));
         shop.Sfx("TrapUGAttack", Soft + 1, () => Layer((0, .6f, Glide(.4f, 190, 420, edge: 5, wobble: .12f).Swelling(.3f)), (0, 1, Thump(95, .05f))));
         shop.Sfx("TrapSplash", Plain, () => Layer((0, .5f, Knock(1400, .008f)), (.05f, 1, Boom(72, .14f))));
     }

@@ -35,7 +35,8 @@ public sealed class InterfaceSounds : IFamily
         shop.Sfx("PlaceTrap", Plain, () => Layer((0, .7f, Ratchet(5, .035f, 800, 1400)), (.2f, .8f, Clang(720, .04f))));
         shop.Sfx("PlaceAlly", Plain, () => Layer((0, 1, Thump(120, .04f)), (0, .4f, Scatter(4, .12f, 1900, Tinkle)), (.06f, .7f, Cry(.17f, 150, 175))));
 
-        shop.Sfx("MinigameSuccess", Plain + 2, () => Run(.065f, 74, 78, 81, 86, 90));
+        shop.Sfx("MinigameSuccess", Plain + 2, () => Layer((0, 1, Run(.065f, 74, 78, 81, 86, 90)),
+            (.33f, .6f, Layer((0, 1, Chime(86, .22f)), (0, .8f, Chime(90, .22f)), (0, .7f, Chime(93, .22f)))), (.3f, .5f, Scatter(8, .6f, 4400, Tinkle))));
         shop.Sfx("MinigameFail", Plain, () => Layer((0, 1, Glide(.42f, 260, 120, edge: 1.6f, wobble: .04f).Swelling(.1f)), (.25f, .3f, Scatter(4, .25f, 900, Tinkle))));
         shop.Sfx("Correct", Plain, () => Layer((0, 1, Chime(86, .1f)), (0, .5f, Knock(1200, .01f))));
         shop.Sfx("Wrong", Plain, () => Layer((0, 1, Buzz(147)), (0, .6f, Buzz(156))));

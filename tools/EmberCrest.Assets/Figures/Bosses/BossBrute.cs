@@ -38,8 +38,8 @@ public sealed class BossBrute : Contraption
         {
             var step = now.Act switch
             {
-                Act.Walk => Foothold.Stepping(now.Time + (x * side > 0 ? 0 : .5f), Moves.WalkTravel / Scale, .6f, 3.5f),
-                Act.Rush => Foothold.Stepping(now.Time + (x > 0 ? 0 : .5f) + side * .06f, 44, .35f, 6),
+                Act.Walk => Foothold.Stepping(now.Time + (x * side > 0 ? 0 : .5f), Moves.WalkTravel * now.Stretch / Scale, .6f, 3.5f),
+                Act.Rush => Foothold.Stepping(now.Time + (x > 0 ? 0 : .5f) + side * .06f, Brute.RushPace * now.Stretch / Scale, .35f, 6),
                 Act.Charge when x > 0 && side > 0 => Foothold.Stepping(now.Time * 2, 20, .6f, 5),
                 _ => new(0, x > 0 ? 4 * Max(0, toss) : 0),
             };

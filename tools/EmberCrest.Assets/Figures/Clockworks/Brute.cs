@@ -6,6 +6,9 @@ namespace EmberCrest.Assets.Figures.Clockworks;
 /// <summary>A walking boiler with a tiny head and fists like anvils, which lowers its shoulders and charges.</summary>
 public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
 {
+    /// <summary>On screen in one cycle of the rush: the charge speeds up the clip as much as the legs.</summary>
+    public const float RushPace = 28;
+
     public override Act[] Acts => [.. base.Acts, Act.Charge, Act.Rush, Act.ChargeAttack];
 
     protected override Physique Physique => new((6.4f, 15), (15, 20), new(9.5f, 0, 25.5f), 20);
@@ -34,7 +37,7 @@ public sealed class Brute(ClockworkTier tier) : Clockwork(tier)
                 Sway = 4 * now.WaveAt(2.5f, .25f),
                 Right = Foothold.Stepping(now.Time * 2, 20, .6f, 4)
             },
-            Act.Rush => Moves.Run(Rest, now, Moves.RunTravel) with
+            Act.Rush => Moves.Run(Rest, now, RushPace) with
             {
                 Lean = 32,
                 Nod = -22,

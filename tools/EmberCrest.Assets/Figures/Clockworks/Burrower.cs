@@ -44,9 +44,9 @@ public sealed class Burrower(ClockworkTier tier) : Contraption
         foreach (int side in new[] { 1, -1 })
         {
             var fore = now.IsMoving
-                ? Foothold.Stepping(now.Time + side * .25f, Moves.WalkTravel, .4f, 4)
+                ? Foothold.Stepping(now.Time + side * .25f, Moves.WalkTravel * now.Stretch, .4f, 4)
                 : new(-3 * blow, 9 * Max(0, blow), -50 * Max(0, blow));
-            var hind = now.IsMoving ? Foothold.Stepping(now.Time - side * .25f, Moves.WalkTravel, .4f, 3) : default;
+            var hind = now.IsMoving ? Foothold.Stepping(now.Time - side * .25f, Moves.WalkTravel * now.Stretch, .4f, 3) : default;
             Vector3 paw = new(6 + fore.Ahead, 11 * side, 2.6f + fore.Lift), heel = new(-8 + hind.Ahead, 7 * side, 2 + hind.Lift);
             var spade = new Model().Ball(default, new Vector3(3.8f, 4, 2.4f), tier.Plate);
             for (int claw = -1; claw <= 1; claw++)

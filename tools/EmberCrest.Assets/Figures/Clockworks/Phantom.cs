@@ -18,7 +18,8 @@ public sealed class Phantom(ClockworkTier tier) : Clockwork(tier)
 
     protected override Stance Rest => new() { Lean = 10, Nod = -8, Main = new(10, 65, 42, 40), Off = new(10, 65, 42, 40) };
 
-    Paint Shroud => new(Vector3.Lerp(Tier.Cloth.Colour, Paint.Rgb(0x2C2840), .62f));
+    /// <summary>Cloth and plate together, so that a bronze phantom is rust and an elite one plum, not both maroon.</summary>
+    Paint Shroud => new(Vector3.Lerp(Vector3.Lerp(Tier.Cloth.Colour, Tier.Plate.Colour, .5f), Paint.Rgb(0x2C2840), .55f));
 
     protected override Stance StanceAt(Moment now) => now.Act != Act.Vanish ? base.StanceAt(now) : Rest with
     {

@@ -19,6 +19,9 @@ public sealed class Tavrin : Person
 
     protected override float WeaponLength => 19;
 
+    /// <summary>Story scenes walk him at six tenths of his running speed, in a shorter cycle.</summary>
+    protected override float WalkPace => 38;
+
     protected override Stance Rest => new() { Main = new(6, 50, 28, 34), Off = new(-8, 28, 22) };
 
     protected override Stance StanceAt(Moment now) => now.Act switch
@@ -58,8 +61,11 @@ public sealed class Tavrin : Person
 
     protected override Model MainTool(Moment now)
     {
-        var mallet = Armoury.Staff(14, Timber, 4).Box(new(0, 0, 15), new(11.5f, 6.4f, 6.4f), Steel, 1.3f)
-            .Box(new(0, 0, 15), new(3, 7.2f, 7.2f), Brass);
+        // Polished steel all over burns out in the sun; the worn faces are darker, so the head keeps its shape.
+        var mallet = Armoury.Staff(14, Timber, 4).Box(new(0, 0, 15), new(11.5f, 6.4f, 6.4f), Steel.Shaded(.8f), 1.3f)
+            .Box(new(0, 0, 15), new(3, 7.2f, 7.2f), Brass)
+            .Box(new(5.6f, 0, 15), new(1.2f, 6.8f, 6.8f), Steel.Shaded(.6f), .5f)
+            .Box(new(-5.6f, 0, 15), new(1.2f, 6.8f, 6.8f), Steel.Shaded(.6f), .5f);
         if (now.Act == Act.Super)
             mallet.Join(Armoury.Sparks(12 + 2 * now.WaveAt(2, .25f), s_charge, now.Time * 9), new(0, 0, 15));
         return now is { Act: Act.Repair, Time: > .9f } ? mallet.Join(Armoury.Sparks(9, Flame), new(6, 0, 16), -60) : mallet;

@@ -5,7 +5,8 @@ namespace EmberCrest.Assets.Figures.People;
 /// <summary>Sarngard's marshal: black plate, a crimson cape and a very high collar.</summary>
 public class Vorsk : Person
 {
-    protected static readonly Paint Blackened = Paint.Flat(0x3A3848, 1);
+    // Dark, but not so dark that the ink between the plates is lost at the size of the battlefield.
+    protected static readonly Paint Blackened = Paint.Flat(0x4C4A62, 1);
 
     protected override Visage Visage =>
         new(0xE6C0A6, 0x24202E, 0x6A8898) { Frown = 1, Smile = -.25f, Lids = .34f, Nose = 1.25f, Brows = .6f };

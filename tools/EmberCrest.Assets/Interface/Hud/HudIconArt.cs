@@ -46,9 +46,12 @@ public sealed class HudIconArt : IFamily
     {
         Icon(shop, "Turret", canvas =>
         {
-            canvas.Emblem("M7 30L9 18H23L25 30Z", Stone);
-            canvas.Wire("M14 13L26 6", Steel, 6.5f);
-            canvas.Emblem("M6 18V14A7 7 0 0 1 20 14V18Z", Finish.Gold);
+            // A crenellated tower with its gun, as the turrets stand on the field, not a dome that reads as a lamp.
+            canvas.Emblem("M7 30L8.5 17H23.5L25 30Z", Stone);
+            canvas.Emblem("M7 18V12.5H10.5V15H14V12.5H18V15H21.5V12.5H25V18Z", Stone);
+            canvas.Wire("M14 11L26.5 4.5", Steel, 6);
+            canvas.Wire("M24.2 2.6L27 8", Finish.Gold, 3);
+            canvas.Emblem("M11 11.5A3.6 3.6 0 1 1 18.2 11.5A3.6 3.6 0 1 1 11 11.5Z", Finish.Gold);
         });
         Icon(shop, "Wall", canvas =>
         {

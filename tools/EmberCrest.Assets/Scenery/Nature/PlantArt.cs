@@ -8,7 +8,7 @@ public sealed class PlantArt : IFamily
     public void Define(Workshop shop)
     {
         shop.Variants("Bush", 4, Bush);
-        shop.Variants("DryBush", 2, dice => Shrub(dice, dice.Pick((0x74743C, 0xC0B468), (0x5C7448, 0xA4B070))).Scaled(.85f));
+        shop.Variants("DryBush", 2, dice => Twiggy(Shrub(dice, dice.Pick((0x74743C, 0xC0B468), (0x5C7448, 0xA4B070))), dice).Scaled(.85f));
         shop.Variants("SnowBush", 2, dice => Shrub(dice, (0x3C7078, 0xF4F8FF))
             .Dotted(new(0, 0, 4), 12.5f, 9, 5, 1.3f, Paint.Flat(0xD83840), dice));
         shop.Variants("Fern", 2, dice =>
@@ -146,5 +146,18 @@ public sealed class PlantArt : IFamily
         for (int lobe = 0; lobe < 8; lobe++)
             pumpkin.Ball(Dice.Round(lobe * 45, 3.4f, 4.6f), new Vector3(3.6f, 3.6f, 5), Paint.Flat(0xEC8428, .2f));
         return pumpkin;
+    }
+
+    /// <summary>Bare twigs through the leaves, so that a dry bush is not a mere olive lump.</summary>
+    static Model Twiggy(Model shrub, Dice dice)
+    {
+        var twig = Paint.Flat(0x6E4E30);
+        for (int i = 0; i < 7; i++)
+        {
+            float turn = i * 360f / 7 + dice.Within(20), lean = dice.Between(13, 18);
+            var tip = Dice.Round(turn, lean, dice.Between(17, 23));
+            shrub.Rod(Dice.Round(turn, 5, 8), tip, .8f, .35f, twig).Rod(Vector3.Lerp(Dice.Round(turn, 5, 8), tip, .6f), tip + Dice.Round(turn + 50, 3, 2), .45f, .3f, twig);
+        }
+        return shrub;
     }
 }

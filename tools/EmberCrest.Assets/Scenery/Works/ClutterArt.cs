@@ -126,12 +126,16 @@ public sealed class ClutterArt : IFamily
     {
         var fountain = Basin(21, 7).Lathe(default, Outline.Smooth([(6, 6), (2.5f, 12), (3, 19), (11, 23), (11, 25)], 1), Dressed)
             .Drum(new(0, 0, 25), 9, 9, 1, s_water).Rod(new(0, 0, 25), new(0, 0, 35), 2, 1.2f, Surfaces.Brass);
+        // Each drop is drawn along the last stretch of its flight, so that the jets read as falling water and not as beads.
+        var water = Paint.Flat(0xB8ECF8, 0, .7f);
         for (int drop = 0; drop < 30; drop++)
         {
             float age = (drop / 6 + time) / 5;
-            fountain.Ball(Dice.Round(drop * 60 + 15, age * 16, 36 + age * 30 - age * age * 58), 1.4f, Paint.Flat(0xB8ECF8, 0, .7f));
+            fountain.Rod(Spray(drop, Max(0, age - .15f)), Spray(drop, age), 1.1f, .7f, water);
         }
         return fountain;
+
+        static Vector3 Spray(int drop, float age) => Dice.Round(drop * 60 + 15, age * 16, 36 + age * 30 - age * age * 58);
     }
 
     static Paint Striped(int colour, Func<Vector3, float> across) =>

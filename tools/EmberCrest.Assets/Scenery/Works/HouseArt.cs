@@ -130,7 +130,16 @@ public sealed class HouseArt : IFamily
             house.Tube(new(i * 10, -32, 31), new(i * 10, -26, 31), 1.6f, 1.6f, Beam);
         return dice.Variant == 0
             ? house.Ball(new(3, 3, 36), 19, Paint.Flat(0x48A8B0, .4f)).Cone(new(3, 3, 54), new(3, 3, 64), 2, Surfaces.Brass)
-            : house.Block(new(11, 10, 34), new(32, 34, 25), clay, 3).Join(Lancet(), new(-5, 10, 36));
+            : Vigas(house.Block(new(11, 10, 34), new(32, 34, 25), clay, 3).Join(Lancet(), new(-5, 10, 36)));
+
+        // The upper storey's roof beams show through its wall like those below, so that it reads as a room and not a crate.
+        static Model Vigas(Model house)
+        {
+            for (int i = -1; i <= 1; i++)
+                house.Tube(new(11 + i * 9, -10, 54), new(11 + i * 9, -4, 54), 1.4f, 1.4f, Beam)
+                    .Tube(new(-8, 10 + i * 9, 54), new(-2, 10 + i * 9, 54), 1.4f, 1.4f, Beam);
+            return house;
+        }
     }
 
     public static Model Watchtower()

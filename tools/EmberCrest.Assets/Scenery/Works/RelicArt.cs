@@ -60,7 +60,9 @@ public sealed class RelicArt : IFamily
     /// <summary>A founder of the realm, holding up a cog.</summary>
     static Model Statue()
     {
-        var bronze = Paint.Flat(0x68A898, .5f);
+        // Verdigris over bronze, patchy as weather leaves it, rather than one flat teal.
+        var bronze = Paint.Patterned(p => Vector3.Lerp(Paint.Rgb(0x9A7A48), Paint.Rgb(0x6CB09C),
+            Math.Clamp(2.2f * Grain.Noise(p.X * .3f + p.Y * .15f, p.Z * .24f) - .5f, 0, 1)), .5f);
         var founder = new Model().Lathe(default, Outline.Smooth([(10, 0), (6, 20), (9, 31), (2, 36)], 1), bronze)
             .Ball(new(0, 0, 40), 6, bronze)
             .Cone(new(-4, 0, 38), new(-7, 0, 28), 3.6f, bronze).Rod(new(0, -7, 31), new(-2, -14, 45), 2.7f, bronze)

@@ -47,8 +47,10 @@ public sealed class RunArt : IFamily
         }
     }
 
+    /// <summary>A post with a weathered, pointed top, which tells it from a plank standing on end.</summary>
     static Model Posts(float thickness, float height) =>
-        new Model().Block(default, new(thickness, thickness, height), Wood.Shaded(.85f), 1);
+        new Model().Block(default, new(thickness, thickness, height), Wood.Shaded(.85f), 1)
+            .Cone(new(0, 0, height - .4f), new(0, 0, height + thickness * .55f), thickness * .62f, Wood.Shaded(.72f));
 
     static Model Hedge()
     {
