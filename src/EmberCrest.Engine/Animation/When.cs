@@ -15,8 +15,6 @@ public readonly struct When
 
     public static When False(AnimatorParameter parameter) => new(parameter, 0);
 
-    public static When Is(AnimatorParameter parameter, int value) => new(parameter, value);
-
     /// <summary>A trigger stays set until a transition takes it.</summary>
     public static When Trigger(AnimatorParameter parameter) => new(parameter, 1, isTrigger: true);
 }

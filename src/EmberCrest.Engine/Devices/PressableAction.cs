@@ -1,11 +1,8 @@
 namespace EmberCrest.Engine.Devices;
 
-/// <summary>What all actions share: being held, and the frames in which that begins, repeats and ends.</summary>
+/// <summary>What all actions share: being held, and the frames in which that begins and ends.</summary>
 public abstract class PressableAction
 {
-    private const int FramesToFirstRepeat = 30;
-    private const int FramesBetweenRepeats = 7;
-
     private int _framesHeld;
 
     public bool IsPressed => _framesHeld > 0;
@@ -13,9 +10,6 @@ public abstract class PressableAction
     public bool WasPressed => _framesHeld == 1;
 
     public bool WasReleased { get; private set; }
-
-    /// <summary>True now and then during a long hold, but not in its first frame.</summary>
-    public bool WasRepeated => _framesHeld >= FramesToFirstRepeat && (_framesHeld - FramesToFirstRepeat) % FramesBetweenRepeats == 0;
 
     internal void Latch(bool enabled)
     {

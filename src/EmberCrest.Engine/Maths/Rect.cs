@@ -7,8 +7,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Centre => (Min + Max) / 2;
 
-    public Vector2 Extents => Size / 2;
-
     public float Width => Max.X - Min.X;
 
     public float Height => Max.Y - Min.Y;

@@ -8,13 +8,10 @@ public sealed class SceneScript : Component
     private static readonly Action<ScriptAction> s_exit = static action => action.OnExit();
 
     private readonly List<ScriptState> _states = [];
-    private readonly Dictionary<string, string> _fromAnyState = [];
     private ScriptState? _active;
     private string? _pending;
 
     public string ScriptName { get; set; } = "FSM";
-
-    public Dictionary<string, object?> Variables { get; } = [];
 
     public IReadOnlyList<ScriptState> States => _states;
 
@@ -27,14 +24,8 @@ public sealed class SceneScript : Component
         return _states[^1];
     }
 
-    public SceneScript OnAny(string eventName, string stateName)
-    {
-        _fromAnyState[eventName] = stateName;
-        return this;
-    }
-
     /// <summary>The first event in a frame that leads anywhere decides; the others are dropped.</summary>
-    public void SendEvent(string name) => _pending ??= _active?.Transitions.GetValueOrDefault(name) ?? _fromAnyState.GetValueOrDefault(name);
+    public void SendEvent(string name) => _pending ??= _active?.Transitions.GetValueOrDefault(name);
 
     protected override void OnFrame()
     {

@@ -24,14 +24,6 @@ public class UiImage : UiGraphic, ISpriteHolder
     /// <summary>Fills from the right, from the top, or anticlockwise.</summary>
     public bool FillFromEnd { get; set; }
 
-    public void SetNativeSize()
-    {
-        if (Sprite is not null)
-        {
-            Rect.Size = Sprite.Size;
-        }
-    }
-
     internal override void Draw(Painter painter)
     {
         var sprite = Control?.StateSprite ?? Sprite ?? Sprite.White;

@@ -8,10 +8,9 @@ public sealed class AiBossVorsk : AiNamedBoss
     private const int JumpsPerTeleport = 4;
     private const float SecondsPerJump = 0.2f;
 
-    private float _nextLightningAttack;
-    private Routine? _lightning;
-
     public bool IsTeleporting { get; private set; }
+
+    protected override float SpecialAttackCooldown => EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
 
     public override void SetTargetPosition(Vector2 position, float speedMultiplier)
     {
@@ -26,19 +25,6 @@ public sealed class AiBossVorsk : AiNamedBoss
 
         StartRoutine(Teleport(position));
         SetState(AiState.Idle);
-    }
-
-    protected override void Initialize()
-    {
-        _nextLightningAttack = Clock.Time + EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
-        base.Initialize();
-    }
-
-    protected override void AlwaysState()
-    {
-        if (HealthComponent.HasHealthLeft && Clock.Time > _nextLightningAttack && _lightning is not { IsRunning: true })
-            _lightning = StartRoutine(LightningAttack());
-        base.AlwaysState();
     }
 
     protected override void Idle()
@@ -83,7 +69,8 @@ public sealed class AiBossVorsk : AiNamedBoss
             && HasWayPoints
             && CanReachTargetPos(_wayPoints[^1]));
 
-    private IEnumerator<Wait> LightningAttack()
+    /// <summary>The lightning strike.</summary>
+    protected override IEnumerator<Wait> SpecialAttack()
     {
         yield return Wait.For(WindUp());
         if (HealthComponent.HasHealthLeft && BattlePhase.IsRunning && (Target ?? FindVictim()) is { } victim)
@@ -93,7 +80,7 @@ public sealed class AiBossVorsk : AiNamedBoss
             BattleEffects.Play(specialAttackSoundEffect);
         }
 
-        _nextLightningAttack = Clock.Time + EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
+        RestartSpecialAttackCooldown();
     }
 
     private SceneObject? FindVictim() =>

@@ -31,19 +31,13 @@ public sealed class DestroyObjective : ObjectiveBase
         _health = Get<HealthComponent>();
         _health?.EnsureStarted();
         StartRoutine(Enlist());
-        EventManager.Instance.Register<BattleVictoryEvent>(ClearList);
-        EventManager.Instance.Register<TavrinDiedEvent>(ClearList);
-        EventManager.Instance.Register<ProtectObjectiveDiedEvent>(ClearList);
-        EventManager.Instance.Register<ReturnToMainMenuEvent>(ClearList);
+        ListenForTheEnd(true);
     }
 
     protected override void OnDestroy()
     {
         s_destroyObjectives.Value.Remove(this);
-        EventManager.Instance.Unregister<BattleVictoryEvent>(ClearList);
-        EventManager.Instance.Unregister<TavrinDiedEvent>(ClearList);
-        EventManager.Instance.Unregister<ProtectObjectiveDiedEvent>(ClearList);
-        EventManager.Instance.Unregister<ReturnToMainMenuEvent>(ClearList);
+        ListenForTheEnd(false);
     }
 
     protected override void OnFrame()
@@ -96,4 +90,12 @@ public sealed class DestroyObjective : ObjectiveBase
     }
 
     private void ClearList(Event _) => s_destroyObjectives.Value.Clear();
+
+    private void ListenForTheEnd(bool on)
+    {
+        EventManager.Instance.Listen<BattleVictoryEvent>(ClearList, on);
+        EventManager.Instance.Listen<TavrinDiedEvent>(ClearList, on);
+        EventManager.Instance.Listen<ProtectObjectiveDiedEvent>(ClearList, on);
+        EventManager.Instance.Listen<ReturnToMainMenuEvent>(ClearList, on);
+    }
 }

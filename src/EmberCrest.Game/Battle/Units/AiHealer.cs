@@ -91,14 +91,6 @@ public class AiHealer : AiUnit
             KeepUpWith(placement);
     }
 
-    protected override void PreAttack()
-    {
-        if (IsSilenced)
-            base.PreAttack();
-        else
-            StopAndAttack();
-    }
-
     protected override void Attack()
     {
         if (Target is null)

@@ -34,14 +34,6 @@ public abstract class AiSpellCaster : AiUnit
         base.Initialize();
     }
 
-    protected override void PreAttack()
-    {
-        if (IsSilenced)
-            base.PreAttack();
-        else
-            StopAndAttack();
-    }
-
     protected override void Attack()
     {
         if (IsSilenced)

@@ -104,6 +104,13 @@ public abstract partial class AiUnit
 
     protected virtual void PreAttack()
     {
+        // A caster strikes from where it stands; a silenced one has to walk up like the rest.
+        if (IsACaster && !IsSilenced)
+        {
+            StopAndAttack();
+            return;
+        }
+
         if (!ReadyForNextAttack)
             return;
 

@@ -44,15 +44,7 @@ public abstract partial class CameraControl : Component
     protected override void OnStart()
     {
         LoadCursors();
-        var bus = EventManager.Instance;
-        bus.Register<StartBuildMode>(EnableCamera);
-        bus.Register<StartBattleMode>(EnableCamera);
-        bus.Register<BuildModeEndEvent>(DisableCamera);
-        bus.Register<TavrinDiedEvent>(DisableCamera);
-        bus.Register<ProtectObjectiveDiedEvent>(DisableCamera);
-        bus.Register<StartBuildModeTransition>(DisableCamera);
-        bus.Register<StartBattleModeTransition>(DisableCamera);
-        bus.Register<BattleVictoryEvent>(TurnOffCameraCompletely);
+        ListenToTheModes(true);
 
         _authoredScale = cameraScale;
         FitScreenShape();
@@ -63,15 +55,7 @@ public abstract partial class CameraControl : Component
 
     protected override void OnDestroy()
     {
-        var bus = EventManager.Instance;
-        bus.Unregister<StartBuildMode>(EnableCamera);
-        bus.Unregister<StartBattleMode>(EnableCamera);
-        bus.Unregister<BuildModeEndEvent>(DisableCamera);
-        bus.Unregister<TavrinDiedEvent>(DisableCamera);
-        bus.Unregister<ProtectObjectiveDiedEvent>(DisableCamera);
-        bus.Unregister<StartBuildModeTransition>(DisableCamera);
-        bus.Unregister<StartBattleModeTransition>(DisableCamera);
-        bus.Unregister<BattleVictoryEvent>(TurnOffCameraCompletely);
+        ListenToTheModes(false);
 
         // A scroll arrow or a tool must not follow the player into the menu.
         if (_normalCursor is not null)
@@ -84,6 +68,16 @@ public abstract partial class CameraControl : Component
         var game = GameManager.Instance;
         var cursor = game.CurrentState == GameManager.GameState.Build ? Find.Tagged(Tags.Cursor) : null;
         _target = cursor ?? game.Hero;
+    }
+
+    /// <summary>Reads the player's camera input, then follows the target or pans by hand.</summary>
+    protected void Steer()
+    {
+        ReadInput();
+        if (_followTarget)
+            FollowStep();
+        else
+            Pan();
     }
 
     protected void FollowStep()
@@ -139,5 +133,18 @@ public abstract partial class CameraControl : Component
     {
         ShowCursor(_normalCursor);
         Enabled = false;
+    }
+
+    private void ListenToTheModes(bool on)
+    {
+        var bus = EventManager.Instance;
+        bus.Listen<StartBuildMode>(EnableCamera, on);
+        bus.Listen<StartBattleMode>(EnableCamera, on);
+        bus.Listen<BuildModeEndEvent>(DisableCamera, on);
+        bus.Listen<TavrinDiedEvent>(DisableCamera, on);
+        bus.Listen<ProtectObjectiveDiedEvent>(DisableCamera, on);
+        bus.Listen<StartBuildModeTransition>(DisableCamera, on);
+        bus.Listen<StartBattleModeTransition>(DisableCamera, on);
+        bus.Listen<BattleVictoryEvent>(TurnOffCameraCompletely, on);
     }
 }

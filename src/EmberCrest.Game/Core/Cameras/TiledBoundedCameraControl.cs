@@ -29,13 +29,7 @@ public sealed class TiledBoundedCameraControl : CameraControl
     {
         UpdateTarget();
         if (!controlsDisabled && _target is not null && Clock.Scale != 0)
-        {
-            ReadInput();
-            if (_followTarget)
-                FollowStep();
-            else
-                Pan();
-        }
+            Steer();
 
         CheckForScreenBounds();
     }

@@ -48,13 +48,7 @@ public sealed class WorldCameraControl : CameraControl
         // The walker on the world map is not the fighting hero, but carries the same tag.
         _target = _target.OrNull() ?? GameManager.Instance.Hero ?? Find.Tagged(Tags.Player);
         if (!controlsDisabled)
-        {
-            ReadInput();
-            if (_followTarget)
-                FollowStep();
-            else
-                Pan();
-        }
+            Steer();
 
         CheckForScreenBounds();
     }

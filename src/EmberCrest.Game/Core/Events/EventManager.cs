@@ -33,6 +33,15 @@ public sealed class EventManager : Component
             _registeredHandlers.Remove(typeof(T));
     }
 
+    /// <summary>Registers the handler when <paramref name="on"/>, else unregisters it, so that one list serves both ends of a listener's life.</summary>
+    public void Listen<T>(Event.Handler<T> handler, bool on) where T : Event
+    {
+        if (on)
+            Register(handler);
+        else
+            Unregister(handler);
+    }
+
     /// <summary>Calls the listeners registered at this moment; changes made meanwhile count from the next event on.</summary>
     public void Fire(Event e)
     {

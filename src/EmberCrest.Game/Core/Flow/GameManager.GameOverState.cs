@@ -11,21 +11,9 @@ public sealed partial class GameManager
         private float _startFadeTime;
         private bool _startFadeIn;
 
-        public override void Init()
-        {
-            var bus = EventManager.Instance;
-            bus.Register<ResetDefensesEvent>(OnResetDefenses);
-            bus.Register<RetryMapEvent>(OnRetryMap);
-            bus.Register<RestartMapEvent>(OnRestartMap);
-        }
+        public override void Init() => ListenToThePanel(true);
 
-        public override void CleanUp()
-        {
-            var bus = EventManager.Instance;
-            bus.Unregister<ResetDefensesEvent>(OnResetDefenses);
-            bus.Unregister<RetryMapEvent>(OnRetryMap);
-            bus.Unregister<RestartMapEvent>(OnRestartMap);
-        }
+        public override void CleanUp() => ListenToThePanel(false);
 
         public override void OnEnter(FSM<GameManager>.State? previous)
         {
@@ -113,6 +101,14 @@ public sealed partial class GameManager
                 Context.LoadWave(0);
             else
                 Context.ReloadLevel();
+        }
+
+        private void ListenToThePanel(bool on)
+        {
+            var bus = EventManager.Instance;
+            bus.Listen<ResetDefensesEvent>(OnResetDefenses, on);
+            bus.Listen<RetryMapEvent>(OnRetryMap, on);
+            bus.Listen<RestartMapEvent>(OnRestartMap, on);
         }
     }
 }

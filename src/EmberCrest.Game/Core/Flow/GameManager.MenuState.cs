@@ -5,23 +5,9 @@ public sealed partial class GameManager
     /// <summary>The main menu, and the ways out of it.</summary>
     private sealed class MenuState : FSM<GameManager>.State
     {
-        public override void Init()
-        {
-            var bus = EventManager.Instance;
-            bus.Register<StartNewGameEvent>(OnNewGameEvent);
-            bus.Register<LoadSavedGameEvent>(OnLoadSavedGameEvent);
-            bus.Register<StartCreditsEvent>(OnStartCredits);
-            bus.Register<StartMeriselDefenseEvent>(OnStartMeriselDefense);
-        }
+        public override void Init() => ListenToTheMenu(true);
 
-        public override void CleanUp()
-        {
-            var bus = EventManager.Instance;
-            bus.Unregister<StartNewGameEvent>(OnNewGameEvent);
-            bus.Unregister<LoadSavedGameEvent>(OnLoadSavedGameEvent);
-            bus.Unregister<StartCreditsEvent>(OnStartCredits);
-            bus.Unregister<StartMeriselDefenseEvent>(OnStartMeriselDefense);
-        }
+        public override void CleanUp() => ListenToTheMenu(false);
 
         public override void OnEnter(FSM<GameManager>.State? previous)
         {
@@ -62,5 +48,14 @@ public sealed partial class GameManager
         }
 
         private void OnStartMeriselDefense(Event e) => Context.LoadMeriselDefense();
+
+        private void ListenToTheMenu(bool on)
+        {
+            var bus = EventManager.Instance;
+            bus.Listen<StartNewGameEvent>(OnNewGameEvent, on);
+            bus.Listen<LoadSavedGameEvent>(OnLoadSavedGameEvent, on);
+            bus.Listen<StartCreditsEvent>(OnStartCredits, on);
+            bus.Listen<StartMeriselDefenseEvent>(OnStartMeriselDefense, on);
+        }
     }
 }

@@ -74,30 +74,17 @@ public sealed partial class GameManager
         return track.Length > 0 ? Resources.Sound(folder + track) : null;
     }
 
-    private void RegisterHandlers()
+    private void ListenToTheGame(bool on)
     {
         var bus = EventManager.Instance;
-        bus.Register<TavrinDiedEvent>(OnTavrinDeath);
-        bus.Register<ProtectObjectiveDiedEvent>(OnObjectiveDestroyed);
-        bus.Register<BattleVictoryEvent>(OnBattleVictoryEvent);
-        bus.Register<StartBuildModeTransition>(OnStartBuildModeTransition);
-        bus.Register<StartBattleModeTransition>(OnStartBattleModeTransition);
-        bus.Register<LevelLoadedEvent>(SaveCheckpoint);
-        bus.Register<SplashScreenFinishedEvent>(LoadMainMenu);
-        bus.Register<StartCinematic>(OnStartCinematic);
-    }
-
-    private void UnregisterHandlers()
-    {
-        var bus = EventManager.Instance;
-        bus.Unregister<TavrinDiedEvent>(OnTavrinDeath);
-        bus.Unregister<ProtectObjectiveDiedEvent>(OnObjectiveDestroyed);
-        bus.Unregister<BattleVictoryEvent>(OnBattleVictoryEvent);
-        bus.Unregister<StartBuildModeTransition>(OnStartBuildModeTransition);
-        bus.Unregister<StartBattleModeTransition>(OnStartBattleModeTransition);
-        bus.Unregister<LevelLoadedEvent>(SaveCheckpoint);
-        bus.Unregister<SplashScreenFinishedEvent>(LoadMainMenu);
-        bus.Unregister<StartCinematic>(OnStartCinematic);
+        bus.Listen<TavrinDiedEvent>(OnTavrinDeath, on);
+        bus.Listen<ProtectObjectiveDiedEvent>(OnObjectiveDestroyed, on);
+        bus.Listen<BattleVictoryEvent>(OnBattleVictoryEvent, on);
+        bus.Listen<StartBuildModeTransition>(OnStartBuildModeTransition, on);
+        bus.Listen<StartBattleModeTransition>(OnStartBattleModeTransition, on);
+        bus.Listen<LevelLoadedEvent>(SaveCheckpoint, on);
+        bus.Listen<SplashScreenFinishedEvent>(LoadMainMenu, on);
+        bus.Listen<StartCinematic>(OnStartCinematic, on);
     }
 
     private void OnTavrinDeath(Event e) => Lose("gameover_tavrin");

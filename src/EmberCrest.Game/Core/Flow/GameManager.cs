@@ -133,7 +133,7 @@ public sealed partial class GameManager : Component
     {
         if (App.IsMobile)
             Stage.SceneLoaded -= WidenDragThreshold;
-        UnregisterHandlers();
+        ListenToTheGame(false);
     }
 
     private static void Fire(Event e) => EventManager.Instance.Fire(e);
@@ -151,7 +151,7 @@ public sealed partial class GameManager : Component
 
     private IEnumerator<Wait> StartUp()
     {
-        RegisterHandlers();
+        ListenToTheGame(true);
         if (_gameSave is not null)
             SetSource(_gameSave.sourceAmount);
         MouseCursor.Lock = ControllerMode ? CursorLock.Locked : CursorLock.Confined;

@@ -1,13 +1,10 @@
 namespace EmberCrest.Game.Core.Levels;
 
 /// <summary>The controller of one level: announces how it begins, starts its phases and decides victory or defeat.</summary>
-public class LevelManager : Component
+public class LevelManager : ModeController
 {
     private const int FreeRoamSpeed = 100;
 
-    protected BuildManager? _buildManager;
-    protected BattleManager? _battleManager;
-    protected GameMode _gameMode;
     protected HeroController? _hero;
 
     private PauseMenu? _pauseMenu;
@@ -25,37 +22,6 @@ public class LevelManager : Component
     {
         get => _pauseMenu = _pauseMenu.OrNull() ?? Find.One<PauseMenu>();
         set => _pauseMenu = _pauseMenu.OrNull() ?? value;
-    }
-
-    protected override int Priority => StartOrder.LevelManager;
-
-    public GameMode GetCurrentGameMode() => _gameMode;
-
-    public double GetModeRemainingTime() => _gameMode switch
-    {
-        GameMode.BuildMode => _buildManager?.modeTimeRemaining ?? 0,
-        GameMode.BattleMode => _battleManager?.modeTimeRemaining ?? 0,
-        _ => 0,
-    };
-
-    public virtual void StartBuildMode()
-    {
-        if (!_buildManager.IsAlive())
-            return;
-
-        _gameMode = GameMode.BuildMode;
-        _buildManager.StartBuildMode();
-    }
-
-    public virtual void StartBattleMode()
-    {
-        if (!_battleManager.IsAlive())
-            return;
-
-        _gameMode = GameMode.BattleMode;
-        _battleManager.StartBattleMode();
-        if (_hero.IsAlive())
-            _hero.Enabled = true;
     }
 
     /// <summary>The battle's time has run out: the map is won unless an objective is left undone.</summary>
@@ -110,8 +76,7 @@ public class LevelManager : Component
     protected override void OnStart()
     {
         var game = GameManager.Instance;
-        EventManager.Instance.Register<StartBuildMode>(OnStartBuildMode);
-        EventManager.Instance.Register<StartBattleMode>(OnStartBattleMode);
+        ListenToTheBanners(true);
         _buildManager = Get<BuildManager>() ?? Find.One<BuildManager>();
         _battleManager = Get<BattleManager>() ?? Find.One<BattleManager>();
 
@@ -126,18 +91,16 @@ public class LevelManager : Component
         _hero = game.HeroController;
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => ListenToTheBanners(false);
+
+    protected override void OnBattleModeStarted()
     {
-        EventManager.Instance.Unregister<StartBuildMode>(OnStartBuildMode);
-        EventManager.Instance.Unregister<StartBattleMode>(OnStartBattleMode);
+        if (_hero.IsAlive())
+            _hero.Enabled = true;
     }
 
     private static bool AnyPointUncaptured() =>
         Find.AllTagged(Tags.Interactable).Exists(o => o.Get<InteractableObjective>()?.HasBeenCaptured() == false);
-
-    private void OnStartBuildMode(Event e) => StartBuildMode();
-
-    private void OnStartBattleMode(Event e) => StartBattleMode();
 
     private void Win()
     {
