@@ -8,9 +8,10 @@ public sealed class AiBossVorsk : AiNamedBoss
     private const int JumpsPerTeleport = 4;
     private const float SecondsPerJump = 0.2f;
 
-    public bool IsTeleporting { get; private set; }
+    private float _nextLightningAttack;
+    private Routine? _lightning;
 
-    protected override float SpecialAttackCooldown => EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
+    public bool IsTeleporting { get; private set; }
 
     public override void SetTargetPosition(Vector2 position, float speedMultiplier)
     {
@@ -25,6 +26,19 @@ public sealed class AiBossVorsk : AiNamedBoss
 
         StartRoutine(Teleport(position));
         SetState(AiState.Idle);
+    }
+
+    protected override void Initialize()
+    {
+        _nextLightningAttack = Clock.Time + EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
+        base.Initialize();
+    }
+
+    protected override void AlwaysState()
+    {
+        if (HealthComponent.HasHealthLeft && Clock.Time > _nextLightningAttack && _lightning is not { IsRunning: true })
+            _lightning = StartRoutine(LightningAttack());
+        base.AlwaysState();
     }
 
     protected override void Idle()
@@ -69,8 +83,7 @@ public sealed class AiBossVorsk : AiNamedBoss
             && HasWayPoints
             && CanReachTargetPos(_wayPoints[^1]));
 
-    /// <summary>The lightning strike.</summary>
-    protected override IEnumerator<Wait> SpecialAttack()
+    private IEnumerator<Wait> LightningAttack()
     {
         yield return Wait.For(WindUp());
         if (HealthComponent.HasHealthLeft && BattlePhase.IsRunning && (Target ?? FindVictim()) is { } victim)
@@ -80,7 +93,7 @@ public sealed class AiBossVorsk : AiNamedBoss
             BattleEffects.Play(specialAttackSoundEffect);
         }
 
-        RestartSpecialAttackCooldown();
+        _nextLightningAttack = Clock.Time + EnemyConstants.UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN;
     }
 
     private SceneObject? FindVictim() =>

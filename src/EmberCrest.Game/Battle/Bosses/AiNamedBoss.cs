@@ -6,25 +6,6 @@ public abstract class AiNamedBoss : AiSoldier
     private const float WindUpTime = 1;
     private const float LongerThanAnyMap = 4000;
 
-    private float _nextSpecialAttack;
-    private Routine? _specialAttack;
-
-    /// <summary>Seconds from the start, and from the end of each special attack, to the next; a boss with none never starts one.</summary>
-    protected virtual float SpecialAttackCooldown => float.PositiveInfinity;
-
-    protected override void Initialize()
-    {
-        RestartSpecialAttackCooldown();
-        base.Initialize();
-    }
-
-    protected override void AlwaysState()
-    {
-        if (HealthComponent.HasHealthLeft && Clock.Time > _nextSpecialAttack && _specialAttack is not { IsRunning: true })
-            _specialAttack = StartRoutine(SpecialAttack());
-        base.AlwaysState();
-    }
-
     protected override void Attack()
     {
         if (Target is not { } target)
@@ -67,14 +48,6 @@ public abstract class AiNamedBoss : AiSoldier
             }
         }
     }
-
-    /// <summary>The boss's own attack, started whenever its cooldown has passed and the last one is over.</summary>
-    protected virtual IEnumerator<Wait> SpecialAttack()
-    {
-        yield break;
-    }
-
-    protected void RestartSpecialAttackCooldown() => _nextSpecialAttack = Clock.Time + SpecialAttackCooldown;
 
     /// <summary>Turns to the viewer for a second before a special attack, then takes up what it was doing.</summary>
     protected IEnumerator<Wait> WindUp()
