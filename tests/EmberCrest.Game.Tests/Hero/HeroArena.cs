@@ -20,7 +20,7 @@ public sealed class HeroArena : IDisposable
 
     public Playthrough Game { get; }
 
-    public Hands Hands { get; private set; }
+    public Hands Hands { get; set; }
 
     public HeroController Hero => GameManager.Instance.HeroController!;
 
