@@ -64,6 +64,26 @@ public sealed class SuperTests
         Assert.Equal((HeroState.Idle, 0), (arena.Hero.CurrentState, arena.Skills.SuperMoveCharge));
     }
 
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Pad)]
+    [InlineData(Hands.TouchButtons)]
+    public void A_fallen_hero_cannot_rise_into_a_super(Hands hands)
+    {
+        using var arena = new HeroArena(hands);
+        arena.Charge(1);
+        arena.Hero.HeroHealth.TakeDamage(new Damage(-1000, null, false));
+        arena.Game.Step();
+
+        arena.StartSuper();
+        arena.Game.Wait(1);
+
+        Assert.False(arena.Skills.IsActiveSuper);
+        Assert.NotEqual(HeroState.Super, arena.Hero.CurrentState);
+        Assert.True(arena.Hero.GetInChildren<Animator>()!.IsInState("Death"));
+        Assert.False(arena.Hero.HeroHealth.Invulnerablility);
+    }
+
     [Fact]
     public void Taps_count_for_nothing_while_the_game_is_paused()
     {
