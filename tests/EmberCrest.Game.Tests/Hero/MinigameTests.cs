@@ -59,6 +59,38 @@ public sealed class MinigameTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ratchet_can_be_won_with_the_arrow_keys_or_the_wheel(bool wheel)
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var game = arena.Game;
+        var ratchet = Find.One<RepairSpecial>()!;
+        List<float> granted = [];
+        HeroSkillController.EventOnSpecialActivated += granted.Add;
+        arena.Repair(arena.Wall(health: 100, maxHealth: 2000));
+        arena.Puzzles.Await(ratchet);
+
+        for (int frame = 0; frame < 120 && ratchet.CurrentState == PuzzleState.Active; frame++)
+        {
+            bool leftwards = ratchet.leftLight.ActiveSelf;
+            if (wheel)
+            {
+                game.TurnWheel(leftwards ? 0.1f : -0.1f);
+                continue;
+            }
+            game.Release(leftwards ? Key.Right : Key.Left);
+            game.Hold(leftwards ? Key.Left : Key.Right);
+            game.Step();
+        }
+        game.Release(Key.Left);
+        game.Release(Key.Right);
+
+        Assert.Equal(PuzzleState.Success, ratchet.CurrentState);
+        Assert.Equal([2, 3, 4], granted);
+    }
+
+    [Theory]
     [InlineData(SpecialAttackType.Damage)]
     [InlineData(SpecialAttackType.Acid)]
     [InlineData(SpecialAttackType.Drain)]
