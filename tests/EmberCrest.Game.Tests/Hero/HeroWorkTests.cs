@@ -145,6 +145,21 @@ public sealed class HeroWorkTests
     }
 
     [Fact]
+    public void With_the_action_buttons_a_tap_on_the_field_neither_walks_nor_fights()
+    {
+        using var arena = new HeroArena(Hands.TouchButtons);
+        var game = arena.Game;
+        var enemy = arena.Enemy(health: 100, new Vector2(120, 0));
+        var start = arena.Hero.Position;
+
+        game.Tap(game.WorldToScreen(start + new Vector2(0, 80)));
+        game.Tap(game.WorldToScreen(enemy.Position + new Vector2(0, 18)));
+        game.Wait(1.5f);
+
+        Assert.Equal((start, HeroState.Idle, 100), (arena.Hero.Position, arena.Hero.CurrentState, enemy.currentHealth));
+    }
+
+    [Fact]
     public void An_action_without_a_target_comes_to_nothing()
     {
         using var arena = new HeroArena(Hands.TouchButtons);
