@@ -160,6 +160,24 @@ public sealed class HeroWorkTests
     }
 
     [Fact]
+    public void A_super_in_mid_capture_leaves_the_beacon_to_be_taken_again()
+    {
+        using var arena = new HeroArena(Hands.Mouse, withBeacon: true);
+        var beacon = arena.Beacon;
+        arena.Capture(beacon);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(HeroState.Interact, arena.Hero.CurrentState);
+
+        arena.Charge(0.6f);
+        arena.StartSuper();
+        arena.Game.WaitUntil(() => arena.Hero.CurrentState == HeroState.Idle, 6);
+        Assert.False(beacon.HasBeenCaptured());
+
+        arena.Capture(beacon);
+        arena.Game.WaitUntil(beacon.HasBeenCaptured, 15);
+    }
+
+    [Fact]
     public void An_action_without_a_target_comes_to_nothing()
     {
         using var arena = new HeroArena(Hands.TouchButtons);
