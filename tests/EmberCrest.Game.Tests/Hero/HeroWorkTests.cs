@@ -125,6 +125,21 @@ public sealed class HeroWorkTests
         Assert.Null(arena.Hero.Owner.FindChild("DizzyVFX"));
     }
 
+    [Fact]
+    public void A_second_blow_restarts_the_stun_and_it_still_wears_off()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        arena.Hero.EnterDizzyState();
+        arena.Game.Wait(0.6f);
+        arena.Hero.EnterDizzyState();
+
+        arena.Game.Wait(0.9f);
+        Assert.Equal(HeroState.Dizzy, arena.Hero.CurrentState);
+        arena.Game.Wait(0.2f);
+        Assert.Equal(HeroState.Idle, arena.Hero.CurrentState);
+        Assert.Null(arena.Hero.Owner.FindChild("DizzyVFX"));
+    }
+
     [Theory]
     [InlineData(Hands.Mouse)]
     [InlineData(Hands.Pad)]
