@@ -222,6 +222,22 @@ public sealed class HeroWorkTests
     }
 
     [Fact]
+    public void His_health_bar_follows_a_wound_and_the_healing_after_it()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var bar = Find.One<TavrinAbilitySelectionUI>()!.hpImage!;
+        var health = arena.Hero.HeroHealth;
+        health.TakeDamage(new Damage(-health.maxHealth / 2, null, false));
+        arena.Game.Step();
+        Assert.True(bar.Owner.ActiveInHierarchy);
+        Assert.Equal(0.5f, bar.FillAmount, 0.02f);
+
+        arena.Game.WaitUntil(() => health.currentHealth == health.maxHealth, 120);
+        arena.Game.Step();
+        Assert.Equal(1, bar.FillAmount, 0.001f);
+    }
+
+    [Fact]
     public void His_death_ends_the_game()
     {
         using var arena = new HeroArena(Hands.Mouse);
