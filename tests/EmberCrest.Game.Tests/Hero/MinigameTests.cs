@@ -149,15 +149,41 @@ public sealed class MinigameTests
         }
     }
 
-    [Fact]
-    public void A_pad_lost_in_mid_puzzle_leaves_one_that_the_mouse_can_win()
+    [Theory]
+    [InlineData(SpecialAttackType.Damage)]
+    [InlineData(SpecialAttackType.Acid)]
+    [InlineData(SpecialAttackType.Drain)]
+    [InlineData(SpecialAttackType.Freeze)]
+    public void A_pad_lost_in_mid_puzzle_leaves_one_that_the_mouse_can_win(SpecialAttackType special)
     {
         using var arena = new HeroArena(Hands.Pad);
-        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        var puzzle = arena.Choose(special);
         arena.Attack(arena.Enemy(health: 5000));
         arena.Puzzles.Await(puzzle);
 
         arena.SwitchToMouse();
+
+        arena.Puzzles.Play(puzzle);
+    }
+
+    [Theory]
+    [InlineData(SpecialAttackType.Damage)]
+    [InlineData(SpecialAttackType.Acid)]
+    [InlineData(SpecialAttackType.Drain)]
+    [InlineData(SpecialAttackType.Freeze)]
+    public void A_pad_plugged_in_mid_puzzle_can_win_it(SpecialAttackType special)
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var puzzle = arena.Choose(special);
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        // As with the controller setting on: the first press of a pad hands the game to it.
+        ControllerManager.Instance.ControllerReady = true;
+        arena.Game.PlugPad();
+        arena.Hands = Hands.Pad;
+        arena.Game.Press(PadControl.LeftStickButton);
+        Assert.True(GameManager.Instance.ControllerMode);
 
         arena.Puzzles.Play(puzzle);
     }
