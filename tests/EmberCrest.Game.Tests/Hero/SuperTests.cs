@@ -187,6 +187,39 @@ public sealed class SuperTests
     }
 
     [Theory]
+    [InlineData(Hands.Mouse, 12, "Damage Damage", "")]
+    [InlineData(Hands.Mouse, 40, "Acid Damage Acid", "Lightning Lightning")]
+    [InlineData(Hands.TouchButtons, 40, "Acid Damage Acid", "Lightning Lightning")]
+    [InlineData(Hands.Pad, 100, "Acid Drain Damage", "Goo Lightning")]
+    public void Cycling_goes_round_only_what_is_unlocked(Hands hands, int checkpoint, string specials, string supers)
+    {
+        using var arena = new HeroArena(hands, checkpoint);
+        var selector = Find.One<PowerSelectionTouchUI>();
+        Assert.Equal(specials, string.Join(' ', specials.Split(' ').Select(_ => Next(Key.Q, PadControl.RightBumper, () => selector!.specialButtonMainIcon, () => arena.Skills.ActiveSpecialType.ToString()))));
+        if (supers.Length > 0)
+            Assert.Equal(supers, string.Join(' ', supers.Split(' ').Select(_ => Next(Key.E, PadControl.LeftBumper, () => selector!.superButtonMainIcon, () => arena.Skills.ActiveSuper.ToString()))));
+
+        var puzzle = arena.Meter.Owner.GetAll<SpecialAttackBase>().Single(game => game.Type == arena.Skills.ActiveSpecialType);
+        if (hands != Hands.TouchButtons)
+        {
+            arena.Attack(arena.Enemy(health: 5000));
+            arena.Puzzles.Play(puzzle);
+        }
+
+        string Next(Key key, PadControl padButton, Func<Component> touchButton, Func<string> chosen)
+        {
+            if (hands == Hands.Pad)
+                arena.Game.Press(padButton);
+            else if (hands == Hands.Mouse)
+                arena.Game.Press(key);
+            else
+                arena.Push(touchButton());
+            arena.Game.Wait(hands == Hands.Pad ? 1.5f : 0.4f);
+            return chosen();
+        }
+    }
+
+    [Theory]
     [InlineData(7, false, false)]
     [InlineData(12, true, false)]
     [InlineData(35, true, true)]
