@@ -133,6 +133,24 @@ public sealed class PuzzleInterruptionTests
     }
 
     [Fact]
+    public void Choosing_away_and_straight_back_in_mid_puzzle_brings_the_puzzle_back()
+    {
+        using var arena = new HeroArena(Hands.Mouse, checkpoint: 40);
+        var game = arena.Game;
+        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        arena.Attack(arena.Enemy(health: 5000));
+        arena.Puzzles.Await(puzzle);
+
+        game.Press(Key.Q);
+        game.Wait(0.1f);
+        game.Press(Key.Q);
+        Assert.Equal(SpecialAttackType.Damage, arena.Skills.ActiveSpecialType);
+
+        arena.Puzzles.Play(puzzle);
+        Assert.True(puzzle.Enabled);
+    }
+
+    [Fact]
     public void Turning_the_action_buttons_on_in_mid_puzzle_hands_the_fight_to_the_touch_panel_and_back()
     {
         using var arena = new HeroArena(Hands.TouchTaps);
