@@ -20,7 +20,7 @@ public sealed class HeroArena : IDisposable
 
     public Playthrough Game { get; }
 
-    public Hands Hands { get; set; }
+    public Hands Hands { get; private set; }
 
     public HeroController Hero => GameManager.Instance.HeroController!;
 
@@ -107,6 +107,23 @@ public sealed class HeroArena : IDisposable
         Game.Wait(1);
         Game.Press(Key.Escape);
         Game.Wait(1);
+    }
+
+    /// <summary>Plugs a pad in, with the controller setting on, and hands the game to it by a press.</summary>
+    public void SwitchToPad()
+    {
+        ControllerManager.Instance.ControllerReady = true;
+        Game.PlugPad();
+        Hands = Hands.Pad;
+        Game.Press(PadControl.LeftStickButton);
+    }
+
+    /// <summary>Turns the touch action buttons on or off, as the settings do.</summary>
+    public void SetActionButtons(bool on)
+    {
+        ControllerManager.Instance.ActionTouchControl = on;
+        Hands = on ? Hands.TouchButtons : Hands.TouchTaps;
+        Game.Step();
     }
 
     public int NextChangeOf(HealthComponent life)

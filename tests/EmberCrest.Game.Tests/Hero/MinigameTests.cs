@@ -178,11 +178,7 @@ public sealed class MinigameTests
         arena.Attack(arena.Enemy(health: 5000));
         arena.Puzzles.Await(puzzle);
 
-        // As with the controller setting on: the first press of a pad hands the game to it.
-        ControllerManager.Instance.ControllerReady = true;
-        arena.Game.PlugPad();
-        arena.Hands = Hands.Pad;
-        arena.Game.Press(PadControl.LeftStickButton);
+        arena.SwitchToPad();
         Assert.True(GameManager.Instance.ControllerMode);
 
         arena.Puzzles.Play(puzzle);

@@ -160,25 +160,18 @@ public sealed class PuzzleInterruptionTests
         arena.Attack(enemy);
         arena.Puzzles.Await(buttons);
 
-        SetActionButtons(true);
+        arena.SetActionButtons(true);
         var touchPanel = Find.One<DefaultSpecialAttack>()!;
         game.WaitUntil(() => buttons.CurrentState == PuzzleState.InActive, 2);
         Assert.False(buttons.Enabled);
         arena.Attack(enemy);
         arena.Puzzles.Play(touchPanel);
 
-        SetActionButtons(false);
+        arena.SetActionButtons(false);
         Assert.True(buttons.Enabled);
         game.Wait(1);
         Assert.False(touchPanel.Owner.ActiveInHierarchy && touchPanel.minigameUIRoot.Owner.ActiveInHierarchy);
         arena.Attack(enemy);
         arena.Puzzles.Play(buttons);
-
-        void SetActionButtons(bool on)
-        {
-            ControllerManager.Instance.ActionTouchControl = on;
-            arena.Hands = on ? Hands.TouchButtons : Hands.TouchTaps;
-            game.Step();
-        }
     }
 }
