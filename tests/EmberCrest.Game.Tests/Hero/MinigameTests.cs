@@ -149,37 +149,25 @@ public sealed class MinigameTests
         }
     }
 
+    public static IEnumerable<object[]> EveryAttackPuzzleEitherWay =>
+        from fromPad in new[] { true, false }
+        from special in Enum.GetValues<SpecialAttackType>().Where(type => type != SpecialAttackType.Repair)
+        select new object[] { fromPad, special };
+
     [Theory]
-    [InlineData(SpecialAttackType.Damage)]
-    [InlineData(SpecialAttackType.Acid)]
-    [InlineData(SpecialAttackType.Drain)]
-    [InlineData(SpecialAttackType.Freeze)]
-    public void A_pad_lost_in_mid_puzzle_leaves_one_that_the_mouse_can_win(SpecialAttackType special)
+    [MemberData(nameof(EveryAttackPuzzleEitherWay))]
+    public void A_puzzle_begun_with_one_pair_of_hands_can_be_won_with_the_other(bool fromPad, SpecialAttackType special)
     {
-        using var arena = new HeroArena(Hands.Pad);
+        using var arena = new HeroArena(fromPad ? Hands.Pad : Hands.Mouse);
         var puzzle = arena.Choose(special);
         arena.Attack(arena.Enemy(health: 5000));
         arena.Puzzles.Await(puzzle);
 
-        arena.SwitchToMouse();
-
-        arena.Puzzles.Play(puzzle);
-    }
-
-    [Theory]
-    [InlineData(SpecialAttackType.Damage)]
-    [InlineData(SpecialAttackType.Acid)]
-    [InlineData(SpecialAttackType.Drain)]
-    [InlineData(SpecialAttackType.Freeze)]
-    public void A_pad_plugged_in_mid_puzzle_can_win_it(SpecialAttackType special)
-    {
-        using var arena = new HeroArena(Hands.Mouse);
-        var puzzle = arena.Choose(special);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
-
-        arena.SwitchToPad();
-        Assert.True(GameManager.Instance.ControllerMode);
+        if (fromPad)
+            arena.SwitchToMouse();
+        else
+            arena.SwitchToPad();
+        Assert.Equal(!fromPad, GameManager.Instance.ControllerMode);
 
         arena.Puzzles.Play(puzzle);
     }
