@@ -109,6 +109,23 @@ public sealed class HeroArena : IDisposable
         Game.Wait(1);
     }
 
+    /// <summary>Plugs a pad in, with the controller setting on, and hands the game to it by a press.</summary>
+    public void SwitchToPad()
+    {
+        ControllerManager.Instance.ControllerReady = true;
+        Game.PlugPad();
+        Hands = Hands.Pad;
+        Game.Press(PadControl.LeftStickButton);
+    }
+
+    /// <summary>Turns the touch action buttons on or off, as the settings do.</summary>
+    public void SetActionButtons(bool on)
+    {
+        ControllerManager.Instance.ActionTouchControl = on;
+        Hands = on ? Hands.TouchButtons : Hands.TouchTaps;
+        Game.Step();
+    }
+
     public int NextChangeOf(HealthComponent life)
     {
         int before = life.currentHealth;

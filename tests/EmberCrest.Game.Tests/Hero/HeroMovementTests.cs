@@ -60,6 +60,29 @@ public sealed class HeroMovementTests
     }
 
     [Fact]
+    public void Walled_in_on_every_side_he_stands_still_and_walks_again_once_let_out()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        var (game, hero) = (arena.Game, arena.Hero);
+        var start = hero.Position;
+        Vector2[] around = [new(32, 0), new(-32, 0), new(0, 16), new(0, -16), new(16, 8), new(16, -8), new(-16, 8), new(-16, -8)];
+        var walls = around.Select(offset => arena.Wall(health: 100, maxHealth: 100, offset)).ToList();
+        Navigator.instance!.GenerateMap();
+
+        game.Tilt(Vector2.UnitX);
+        game.Wait(1);
+        Assert.Equal(HeroState.Idle, hero.CurrentState);
+        Assert.Equal(Tiles.At(start), Tiles.At(hero.Position));
+
+        walls[0].Owner.Destroy();
+        game.Step();
+        Navigator.instance!.GenerateMap();
+        game.Wait(1);
+        game.Tilt(Vector2.Zero);
+        Assert.True(hero.Position.X - start.X > 40, "He stays walled in after the wall has gone.");
+    }
+
+    [Fact]
     public void He_does_not_run_on_when_the_pad_is_lost_with_its_stick_tilted()
     {
         using var arena = new HeroArena(Hands.Pad);

@@ -125,6 +125,21 @@ public sealed class HeroWorkTests
         Assert.Null(arena.Hero.Owner.FindChild("DizzyVFX"));
     }
 
+    [Fact]
+    public void A_second_blow_restarts_the_stun_and_it_still_wears_off()
+    {
+        using var arena = new HeroArena(Hands.Pad);
+        arena.Hero.EnterDizzyState();
+        arena.Game.Wait(0.6f);
+        arena.Hero.EnterDizzyState();
+
+        arena.Game.Wait(0.9f);
+        Assert.Equal(HeroState.Dizzy, arena.Hero.CurrentState);
+        arena.Game.Wait(0.2f);
+        Assert.Equal(HeroState.Idle, arena.Hero.CurrentState);
+        Assert.Null(arena.Hero.Owner.FindChild("DizzyVFX"));
+    }
+
     [Theory]
     [InlineData(Hands.Mouse)]
     [InlineData(Hands.Pad)]
@@ -139,6 +154,39 @@ public sealed class HeroWorkTests
 
         arena.Hero.HeroHealth.TakeDamage(new Damage(-5, null, false));
         Assert.Equal(HeroState.Idle, arena.Hero.CurrentState);
+
+        arena.Capture(beacon);
+        arena.Game.WaitUntil(beacon.HasBeenCaptured, 15);
+    }
+
+    [Fact]
+    public void With_the_action_buttons_a_tap_on_the_field_neither_walks_nor_fights()
+    {
+        using var arena = new HeroArena(Hands.TouchButtons);
+        var game = arena.Game;
+        var enemy = arena.Enemy(health: 100, new Vector2(120, 0));
+        var start = arena.Hero.Position;
+
+        game.Tap(game.WorldToScreen(start + new Vector2(0, 80)));
+        game.Tap(game.WorldToScreen(enemy.Position + new Vector2(0, 18)));
+        game.Wait(1.5f);
+
+        Assert.Equal((start, HeroState.Idle, 100), (arena.Hero.Position, arena.Hero.CurrentState, enemy.currentHealth));
+    }
+
+    [Fact]
+    public void A_super_in_mid_capture_leaves_the_beacon_to_be_taken_again()
+    {
+        using var arena = new HeroArena(Hands.Mouse, withBeacon: true);
+        var beacon = arena.Beacon;
+        arena.Capture(beacon);
+        arena.Game.Wait(0.5f);
+        Assert.Equal(HeroState.Interact, arena.Hero.CurrentState);
+
+        arena.Charge(0.6f);
+        arena.StartSuper();
+        arena.Game.WaitUntil(() => arena.Hero.CurrentState == HeroState.Idle, 6);
+        Assert.False(beacon.HasBeenCaptured());
 
         arena.Capture(beacon);
         arena.Game.WaitUntil(beacon.HasBeenCaptured, 15);
@@ -171,6 +219,22 @@ public sealed class HeroWorkTests
         arena.Hero.HandleTouchControls(setTarget: true, targetEnemy: false);
 
         Assert.Equal(HeroState.Idle, arena.Hero.CurrentState);
+    }
+
+    [Fact]
+    public void His_health_bar_follows_a_wound_and_the_healing_after_it()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var bar = Find.One<TavrinAbilitySelectionUI>()!.hpImage!;
+        var health = arena.Hero.HeroHealth;
+        health.TakeDamage(new Damage(-health.maxHealth / 2, null, false));
+        arena.Game.Step();
+        Assert.True(bar.Owner.ActiveInHierarchy);
+        Assert.Equal(0.5f, bar.FillAmount, 0.02f);
+
+        arena.Game.WaitUntil(() => health.currentHealth == health.maxHealth, 120);
+        arena.Game.Step();
+        Assert.Equal(1, bar.FillAmount, 0.001f);
     }
 
     [Fact]

@@ -59,6 +59,38 @@ public sealed class MinigameTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ratchet_can_be_won_with_the_arrow_keys_or_the_wheel(bool wheel)
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var game = arena.Game;
+        var ratchet = Find.One<RepairSpecial>()!;
+        List<float> granted = [];
+        HeroSkillController.EventOnSpecialActivated += granted.Add;
+        arena.Repair(arena.Wall(health: 100, maxHealth: 2000));
+        arena.Puzzles.Await(ratchet);
+
+        for (int frame = 0; frame < 120 && ratchet.CurrentState == PuzzleState.Active; frame++)
+        {
+            bool leftwards = ratchet.leftLight.ActiveSelf;
+            if (wheel)
+            {
+                game.TurnWheel(leftwards ? 0.1f : -0.1f);
+                continue;
+            }
+            game.Release(leftwards ? Key.Right : Key.Left);
+            game.Hold(leftwards ? Key.Left : Key.Right);
+            game.Step();
+        }
+        game.Release(Key.Left);
+        game.Release(Key.Right);
+
+        Assert.Equal(PuzzleState.Success, ratchet.CurrentState);
+        Assert.Equal([2, 3, 4], granted);
+    }
+
+    [Theory]
     [InlineData(SpecialAttackType.Damage)]
     [InlineData(SpecialAttackType.Acid)]
     [InlineData(SpecialAttackType.Drain)]
@@ -117,15 +149,25 @@ public sealed class MinigameTests
         }
     }
 
-    [Fact]
-    public void A_pad_lost_in_mid_puzzle_leaves_one_that_the_mouse_can_win()
+    public static IEnumerable<object[]> EveryAttackPuzzleEitherWay =>
+        from fromPad in new[] { true, false }
+        from special in Enum.GetValues<SpecialAttackType>().Where(type => type != SpecialAttackType.Repair)
+        select new object[] { fromPad, special };
+
+    [Theory]
+    [MemberData(nameof(EveryAttackPuzzleEitherWay))]
+    public void A_puzzle_begun_with_one_pair_of_hands_can_be_won_with_the_other(bool fromPad, SpecialAttackType special)
     {
-        using var arena = new HeroArena(Hands.Pad);
-        var puzzle = arena.Choose(SpecialAttackType.Damage);
+        using var arena = new HeroArena(fromPad ? Hands.Pad : Hands.Mouse);
+        var puzzle = arena.Choose(special);
         arena.Attack(arena.Enemy(health: 5000));
         arena.Puzzles.Await(puzzle);
 
-        arena.SwitchToMouse();
+        if (fromPad)
+            arena.SwitchToMouse();
+        else
+            arena.SwitchToPad();
+        Assert.Equal(!fromPad, GameManager.Instance.ControllerMode);
 
         arena.Puzzles.Play(puzzle);
     }

@@ -64,6 +64,26 @@ public sealed class SuperTests
         Assert.Equal((HeroState.Idle, 0), (arena.Hero.CurrentState, arena.Skills.SuperMoveCharge));
     }
 
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Pad)]
+    [InlineData(Hands.TouchButtons)]
+    public void A_fallen_hero_cannot_rise_into_a_super(Hands hands)
+    {
+        using var arena = new HeroArena(hands);
+        arena.Charge(1);
+        arena.Hero.HeroHealth.TakeDamage(new Damage(-1000, null, false));
+        arena.Game.Step();
+
+        arena.StartSuper();
+        arena.Game.Wait(1);
+
+        Assert.False(arena.Skills.IsActiveSuper);
+        Assert.NotEqual(HeroState.Super, arena.Hero.CurrentState);
+        Assert.True(arena.Hero.GetInChildren<Animator>()!.IsInState("Death"));
+        Assert.False(arena.Hero.HeroHealth.Invulnerablility);
+    }
+
     [Fact]
     public void Taps_count_for_nothing_while_the_game_is_paused()
     {
@@ -164,6 +184,39 @@ public sealed class SuperTests
 
         arena.Game.Wait(1.2f);
         Assert.False(highlight.Parent!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse, 12, "Damage Damage", "")]
+    [InlineData(Hands.Mouse, 40, "Acid Damage Acid", "Lightning Lightning")]
+    [InlineData(Hands.TouchButtons, 40, "Acid Damage Acid", "Lightning Lightning")]
+    [InlineData(Hands.Pad, 100, "Acid Drain Damage", "Goo Lightning")]
+    public void Cycling_goes_round_only_what_is_unlocked(Hands hands, int checkpoint, string specials, string supers)
+    {
+        using var arena = new HeroArena(hands, checkpoint);
+        var selector = Find.One<PowerSelectionTouchUI>();
+        Assert.Equal(specials, string.Join(' ', specials.Split(' ').Select(_ => Next(Key.Q, PadControl.RightBumper, () => selector!.specialButtonMainIcon, () => arena.Skills.ActiveSpecialType.ToString()))));
+        if (supers.Length > 0)
+            Assert.Equal(supers, string.Join(' ', supers.Split(' ').Select(_ => Next(Key.E, PadControl.LeftBumper, () => selector!.superButtonMainIcon, () => arena.Skills.ActiveSuper.ToString()))));
+
+        var puzzle = arena.Meter.Owner.GetAll<SpecialAttackBase>().Single(game => game.Type == arena.Skills.ActiveSpecialType);
+        if (hands != Hands.TouchButtons)
+        {
+            arena.Attack(arena.Enemy(health: 5000));
+            arena.Puzzles.Play(puzzle);
+        }
+
+        string Next(Key key, PadControl padButton, Func<Component> touchButton, Func<string> chosen)
+        {
+            if (hands == Hands.Pad)
+                arena.Game.Press(padButton);
+            else if (hands == Hands.Mouse)
+                arena.Game.Press(key);
+            else
+                arena.Push(touchButton());
+            arena.Game.Wait(hands == Hands.Pad ? 1.5f : 0.4f);
+            return chosen();
+        }
     }
 
     [Theory]

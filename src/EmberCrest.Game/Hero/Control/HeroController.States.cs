@@ -132,6 +132,9 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
     {
         _dizzyEndTime = Clock.Time + dizzyDuration;
         Halt();
+
+        // A stun ends his work as surely as a step away does, so a pressed touch button lets go.
+        ReportFinishedAction();
         _dizzyEffects ??= Owner.AddChild("DizzyVFX");
         Resources.Template("VFX/dizzyEffect")?.Spawn(Position + new Vector2(0, DizzyEffectHeight), _dizzyEffects);
     }

@@ -35,6 +35,7 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
     private readonly float[] _largestSliderValue = new float[TopTier];
     private int _numSlidersCorrect;
     private bool _keyboardControls;
+    private bool _builtForPad;
 
     /// <summary>Keeps the hero from following the pointer while it drags a slider.</summary>
     public void OnSliderPressed()
@@ -47,6 +48,7 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
 
     protected override void Setup()
     {
+        _builtForPad = Game.ControllerMode;
         ChangeTier();
         Hero.EnableMovement = true;
         _keyboardControls = false;
@@ -55,7 +57,11 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
     protected override void ActiveState()
     {
         base.ActiveState();
-        if (Game.ControllerMode)
+
+        // The pointer's sliders take steps that a pad cannot make, so a change of hands lays them out anew.
+        if (_builtForPad != Game.ControllerMode)
+            Setup();
+        else if (Game.ControllerMode)
         {
             var pad = HeroInput.Pad;
             if (pad.SliderLeft.WasPressed || pad.SliderRight.WasPressed)
