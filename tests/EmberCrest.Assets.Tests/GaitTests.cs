@@ -43,6 +43,59 @@ public sealed class GaitTests
         }
     }
 
+    /// <summary>
+    /// The game sounds steps evenly through a walk's clip, the first at its start: the hero's four times a clip straight up or
+    /// down the screen and twice in his other views, and a boss's stomps twice in either of his. The feet must land then.
+    /// </summary>
+    public static TheoryData<Figure, Act> Steppers => new()
+    {
+        { new Tavrin(), Act.Walk },
+        { new Tavrin(), Act.Run },
+        { new BossSoldier(), Act.Walk },
+        { new BossBrute(), Act.Walk },
+        { new BossVorsk(), Act.Walk },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steppers))]
+    public void Feet_land_when_the_game_sounds_the_steps(Figure figure, Act act)
+    {
+        foreach (var facing in figure.Facings)
+        {
+            var (_, _, pose) = FigureOrders.ClipOf(figure, act, facing);
+            int sounds = facing.Suffix is "_Up" or "_Down" ? 4 : 2;
+            var landings = Landings(pose);
+            string heard =
+                $"{figure.Name} {act}{facing.Suffix}: feet land at {string.Join(", ", landings.Select(time => $"{time:0.00}"))}, steps sound {sounds} times";
+
+            Assert.True(landings.Count == sounds, heard);
+            Assert.All(landings, time => Assert.True(Math.Abs(time * sounds - MathF.Round(time * sounds)) < .3f, heard));
+        }
+    }
+
+    /// <summary>
+    /// The times in a looping clip at which a foot comes down from a step onto the ground. A heel that settles after its toe has
+    /// hardly been lifted, so it does not count again, nor do the pieces of one sole.
+    /// </summary>
+    static List<float> Landings(Func<float, Model> pose)
+    {
+        const int Samples = 96, Lately = 8;
+        var poses = Enumerable.Range(0, Samples).Select(i => pose(i / (float)Samples)).ToArray();
+        var landings = new List<float>();
+        for (int i = 0; i < Samples; i++)
+        {
+            var before = poses[(i + Samples - 1) % Samples];
+            bool lands = poses[i].Where((solid, part) => IsPlanted(solid) && !IsPlanted(before[part]) && Enumerable.Range(1, Lately)
+                .Max(back => poses[(i + Samples - back) % Samples][part].Extent(Vector3.UnitZ).From) > 1.75f).Any();
+            // The heel and the sole of one foot touch within a few samples of each other.
+            if (lands && (landings.Count == 0 || i / (float)Samples - landings[^1] > .05f))
+                landings.Add(i / (float)Samples);
+        }
+        if (landings.Count > 1 && landings[0] + 1 - landings[^1] <= .05f)
+            landings.RemoveAt(0);
+        return landings;
+    }
+
     /// <summary>How fast the pieces that rest on the ground move on screen, in units a clip.</summary>
     static float PlantedSpeed(Func<float, Model> pose)
     {
@@ -72,6 +125,7 @@ public sealed class GaitTests
         // A sole, and not the shin above it, which leans forward as the body passes over.
         static float Lowest(Model model) => model.Where(IsPlanted).Select(solid => solid.Centre.Z).DefaultIfEmpty(0).Min();
 
-        static bool IsPlanted(Solid solid) => solid.Extent(Vector3.UnitZ).From < .5f && solid.Extent(Vector3.UnitZ).To < 12;
     }
+
+    static bool IsPlanted(Solid solid) => solid.Extent(Vector3.UnitZ).From < .5f && solid.Extent(Vector3.UnitZ).To < 12;
 }

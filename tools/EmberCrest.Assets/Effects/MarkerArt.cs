@@ -53,8 +53,11 @@ public sealed class MarkerArt : IFamily
         }, loop: true, density: 4);
         shop.Badge("Effects/RangeRing", 204, 204, canvas =>
         {
+            // A dark rim inside the white one keeps the edge in sight on sand and snow.
+            using var shade = Brasswork.Pen(Tint(0x24182B, .35f), 1.6f);
             using var pen = Brasswork.Pen(Tint(0xFFFFFF, .75f), 1.4f);
             canvas.Blot(default, new(100), 0xFFFFFF, .08f);
+            canvas.DrawCircle(0, 0, 98.6f, shade);
             canvas.DrawCircle(0, 0, 100, pen);
         }, density: 2);
     }

@@ -22,7 +22,7 @@ public sealed class ShotArt : IFamily
             canvas.Twinkle(new(5.4f, -8.6f), 4 + Sin(time * Tau), Hue.Fire.Light, points: 6);
         }, loop: true, density: 3);
         Orb(shop, "SlowBall", 5, Hue.Glue, halo: 0);
-        Orb(shop, "PoisonBall", 5, Hue.Acid, halo: 0);
+        Orb(shop, "PoisonBall", 5, Hue.Acid, halo: 0, bubbles: true);
         Orb(shop, "GungnirBall", 5, Hue.Arcane, halo: 1);
         Orb(shop, "FireSpell", 5.4f, Hue.Fire, halo: 1);
         Orb(shop, "AoeSpell", 7.5f, Hue.Blood, halo: 1);
@@ -39,12 +39,20 @@ public sealed class ShotArt : IFamily
         shop.Badge("Particles/Gear", 9, 9, canvas => canvas.Emblem(Brasswork.Gear(0, 0, 3.7f, teeth: 6), Finish.Brass, .5f));
     }
 
-    static void Orb(Workshop shop, string name, float radius, Hue hue, float halo) =>
+    /// <param name="bubbles">Beads that rise off the top and burst, as from a brew, instead of circling it.</param>
+    static void Orb(Workshop shop, string name, float radius, Hue hue, float halo, bool bubbles = false) =>
         shop.Effect($"Shots/{name}", 6, (radius * 3, radius * 3, radius * 3), (canvas, time) =>
         {
             canvas.Glow(default, radius * 2.6f, hue.Mid, halo * .7f);
             for (int i = 0; i < 3; i++)
-                canvas.Bead(new Vector2(Cos((time + i) * Tau / 3), Sin((time + i) * Tau / 3)) * radius * (1 + halo * .5f), radius * .36f, hue);
+            {
+                float age = Grain.Frac(time + i / 3f);
+                if (bubbles)
+                    canvas.Bead(new Vector2((i - 1) * radius * .55f, -radius * (.7f + 1.3f * age)), radius * (.2f + .22f * age), hue);
+                else
+                    canvas.Bead(new Vector2(Cos((time + i) * Tau / 3), Sin((time + i) * Tau / 3)) * radius * (1 + halo * .5f), radius * .36f,
+                        hue);
+            }
             canvas.Bead(default, radius * (1 + .08f * Sin(time * Tau)), hue);
             canvas.Twinkle(default, radius * (1.3f + .4f * Sin(time * Tau)), hue.Light, halo);
         }, loop: true, density: 3);

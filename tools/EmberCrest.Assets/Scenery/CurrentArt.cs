@@ -5,6 +5,9 @@ public sealed class CurrentArt : IFamily
 {
     const int Frames = 30;
 
+    /// <summary>When in its loop a wave starts to break into foam.</summary>
+    const float Breaks = .55f;
+
     public void Define(Workshop shop)
     {
         void Loop(string name, Action<SKCanvas, float> draw) => shop.PictureClip($"Currents/{name}", Frames, 64, 40, (canvas, time) =>
@@ -52,8 +55,21 @@ public sealed class CurrentArt : IFamily
         }
 
         float swell = Sin(PI * time);
-        Crescent(canvas, OnScreen(0, time * 26 - 10), OnScreen(90, 9 + time * 11), OnScreen(0, 1 + 3.6f * swell), swell * .85f);
+        var crest = OnScreen(0, time * 26 - 10);
+        Crescent(canvas, crest, OnScreen(90, 9 + time * 11), OnScreen(0, 1 + 3.6f * swell), swell * .85f);
         Crescent(canvas, OnScreen(0, time * 22 - 15), OnScreen(90, 5 + time * 7), OnScreen(0, 2.4f * swell), swell * .4f);
+
+        // As it dies the crest breaks into foam, which runs on up the shore.
+        if (time < Breaks)
+            return;
+        float broken = (time - Breaks) / (1 - Breaks);
+        using var foam = Pen(SKColors.White, .8f * Sin(PI * broken));
+        for (int fleck = -2; fleck <= 2; fleck++)
+        {
+            var at = crest + OnScreen(90, fleck * (4 + 3 * broken)) + OnScreen(0, 2 + 5 * broken + Abs(fleck) * -1.2f);
+            float size = (1.3f - .2f * Abs(fleck)) * (1 - .4f * broken);
+            canvas.DrawOval(at.X, at.Y, size, size * .6f, foam);
+        }
     }
 
     static void Ripple(SKCanvas canvas, float time)

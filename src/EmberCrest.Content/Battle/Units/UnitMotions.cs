@@ -21,8 +21,9 @@ public static class UnitMotions
         var idle = graph.Loop("Idle", calling == Calling.Flyer ? 0.5f : 1.4f);
         var walk = graph.Loop("Walk", calling == Calling.Flyer ? 0.5f : 0.8f);
         var attack = Blow(graph.Once("Attack", calling == Calling.SoldierBoss ? 0.42f : 0.55f), idle);
+        // As each foot lands: the clips of bosses hold one stride, from a footfall.
         if (calling >= Calling.SoldierBoss)
-            walk.At(0.2f, Stomp).At(0.7f, Stomp);
+            walk.At(0, Stomp).At(0.5f, Stomp);
 
         AnimatorState[] atEase = [idle, walk];
         AddOwnMoves(graph, calling, atEase, attack);

@@ -1,22 +1,26 @@
 namespace EmberCrest.Game.Battle.Animation;
 
-/// <summary>Plays the hero's footsteps while a walking state runs.</summary>
+/// <summary>Plays the hero's footsteps as his feet land.</summary>
 public sealed class OnWalk : StateBehaviour
 {
-    private const float CyclesPerStep = 0.4f;
+    private static readonly AnimatorParameter s_facing = "FacingDirection";
 
-    private float _lastStep;
+    private float _before;
 
-    public override void OnStateEnter(Animator animator) => _lastStep = 0;
+    /// <summary>
+    /// How often a foot lands in one cycle of a walk seen from a way, a foot first at its start. Straight up or down the screen a
+    /// clip holds two short strides instead of one, since the game covers twice the ground in that time.
+    /// </summary>
+    public static int Footfalls(FacingDirection facing) => facing is FacingDirection.Up or FacingDirection.Down ? 4 : 2;
+
+    public override void OnStateEnter(Animator animator) => _before = animator.NormalizedTime;
 
     public override void OnStateUpdate(Animator animator)
     {
-        if (animator.NormalizedTime <= _lastStep + CyclesPerStep)
-            return;
-
-        _lastStep = animator.NormalizedTime;
-        animator.Owner.Parent?.Get<HeroController>()?.PlaySFX_TavrinFootStep();
+        float now = animator.NormalizedTime;
+        int footfalls = Footfalls((FacingDirection)animator.GetInteger(s_facing));
+        if (MathF.Floor(now * footfalls) > MathF.Floor(_before * footfalls))
+            animator.Owner.Parent?.Get<HeroController>()?.PlaySFX_TavrinFootStep();
+        _before = now;
     }
-
-    public override void OnStateExit(Animator animator) => _lastStep = 0;
 }

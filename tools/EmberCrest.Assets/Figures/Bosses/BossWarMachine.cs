@@ -57,6 +57,25 @@ public sealed class BossWarMachine : Contraption
         var track = Track(now.IsMoving ? now.Time : 0);
         yield return track;
         yield return track.Mirrored();
+
+        if (now.Act == Act.Special)
+            yield return Spoil(now.Time);
+    }
+
+    /// <summary>While it digs the tentacles up, the plough throws earth over its blade, so that the summons reads as digging.</summary>
+    static Model Spoil(float time)
+    {
+        var spoil = new Model();
+        for (int clod = 0; clod < 8; clod++)
+        {
+            // Off both ends of the blade, clear of the hull, so that each clod is seen against the ground.
+            float flight = Grain.Frac(time * 2 + clod * .37f), lift = 4 * flight * (1 - flight), side = clod % 2 == 0 ? 1 : -1;
+            float size = 2.4f - 1.2f * flight;
+            var paint = Paint.Flat(clod % 3 == 0 ? 0x8C6A48 : 0x6C4A30);
+            spoil.Ball(new(26 + 5 * flight, side * (17 + 16 * flight + clod % 3 * 2), 1 + 16 * lift),
+                new Vector3(size, size * .8f, size * .55f), paint, pitch: 40 * clod, yaw: 70 * clod);
+        }
+        return spoil;
     }
 
     /// <summary>The tread moves three of its links in a cycle, as far as the machine does.</summary>

@@ -1,5 +1,6 @@
 using EmberCrest.Assets.Illustrations.Painting;
 using EmberCrest.Assets.Interface.Kit;
+using EmberCrest.Assets.Interface.Powers;
 using EmberCrest.Content.FrontEnd.Travel;
 
 namespace EmberCrest.Assets.Illustrations.Atlas;
@@ -71,6 +72,9 @@ public sealed class WorldMapArt : IFamily
         const string Arrow = "M15 7H29V21H37L22 41L7 21H15Z";
         canvas.Daub(Arrow, Pigment.Nib(0xFFF6D0, 8));
         canvas.Emblem(Arrow, new(0xFFA040, 0xD02A1E));
+
+        // A star in its shaft: this is the goal, not a way to go.
+        canvas.Star(22, 17, 7.5f, 3.2f, 5, Finish.Gold, .9f);
     }
 
     static void Dot(SKCanvas canvas) => canvas.Slab(new(1, 1.5f, 10, 9.5f), 4.5f, (0, Finish.Ink), (1.1f, new(0xFFB850, 0xD8401E)));

@@ -72,8 +72,20 @@ public sealed class EndingArt : IFamily
         easel.Stand(Cast.Hauler.Holding(HouseArt.Hut(new("Hut")).Scaled(.5f).Turned(150), new(24, 10, 12)), 265, 425, 2.9f, 255, .05f);
         easel.Stand(new Soldier(Silver).Holding(PlantArt.Pumpkin(), new(14, 0, 19), -8), 735, 432, 3.1f, 185);
         easel.Stand(Cast.Worker.Holding(Cast.Teapot(), new(14, 0, 19), 9), 500, 446, 4.7f, 250);
-        foreach (var (x, y, size) in ((float, float, float)[])[(560, 225, 58), (690, 272, 38), (315, 245, 40)])
+        // Each wonders in a balloon of its own, whose trail of puffs leads down to the head that thinks it.
+        foreach (var (x, y, size, head) in ((float, float, float, float)[])[(560, 225, 58, 505), (690, 272, 38, 735), (315, 245, 40, 268)])
+        {
+            float middle = y - size * .36f;
+            for (int puff = 2; puff >= 0; puff--)
+            {
+                float along = (puff + 1) / 4f, across = float.Lerp(x, head, along), down = middle + size * (.55f + along * .9f);
+                float round = puff == 0 ? size * .62f : size * (.16f - puff * .04f);
+                var (px, py) = puff == 0 ? (x, middle) : (across, down);
+                easel.Canvas.Dab(px, py, round + 1.6f, round * .86f + 1.6f, Pigment.Flat(0x3C3C70, .8f));
+                easel.Canvas.Dab(px, py, round, round * .86f, Pigment.Flat(0xFFF8F4, .92f));
+            }
             easel.Canvas.Caption("?", x, y, size, Finish.Gold);
+        }
         easel.Motes(110, 0xFFFFFF, 1.5f);
     }
 

@@ -92,8 +92,10 @@ public sealed class IntroArt : IFamily
             easel.Canvas.Dab(225, 160, 40 + peal * peal * 15, 40 + peal * peal * 13,
                 Pigment.Nib(0xFFC080, 1 + peal * .5f, .3f - peal * .04f));
 
-        // Who gave the order is the story's secret, so he is only a shape against the embers.
-        easel.Stand(new Grimmald().Pointing().Repainted(_ => Paint.Flat(0x14101E)), 255, 450, 4, 350);
+        // Who gave the order is the story's secret, so he is only a shape against the embers, rimmed by the fire at his side.
+        var master = new Grimmald().Pointing();
+        easel.Stand(master.Repainted(_ => Paint.Flat(0xFF8A3A, 0, 1)), 258.5f, 449, 4, 350, hasShadow: false);
+        easel.Stand(master.Repainted(_ => Paint.Flat(0x14101E)), 255, 450, 4, 350);
         easel.Rays(400, -120, 560, .1f, 76, 104, 4);
         easel.Motes(70, 0x8890B0, 1);
     }

@@ -47,6 +47,15 @@ public sealed class LogoArt : IFamily
         Medallion(canvas, 260, 165, 1.16f);
         using var ember = Letterforms.Word("EMBER", 162, 312, 44);
         using var crest = Letterforms.Word("CREST", 372, 312, 44);
+
+        // Inked and rimmed in brass as on the title, so that the name holds against the glow behind it.
+        foreach (var (colour, width, blur) in ((int, float, float)[])[(0x14091A, 14, 3), (0x1E1020, 12, 0), (0xB87A30, 9.5f, 0),
+            (0x2C2240, 7, 0)])
+        {
+            canvas.Daub(ember, Pigment.Nib(colour, width, blur: blur));
+            canvas.Daub(crest, Pigment.Nib(colour, width, blur: blur));
+        }
+        canvas.Daub(ember, Pigment.Nib(0xFF5A1E, 5, .8f, 2));
         canvas.Cast(ember, 2.4f, s_ember);
         canvas.Cast(crest, 2.4f, s_brass);
     }

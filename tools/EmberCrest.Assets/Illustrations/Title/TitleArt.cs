@@ -52,6 +52,7 @@ public sealed class TitleArt : IFamily
         easel.Stand(new BossHeavy().Pose(new(Act.Walk, .2f)), 425, 350, 1.05f, 250, haze: .3f);
         easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .1f)), column[..26], .95f, 230, haze: .4f);
         easel.Stand(new Soldier(Bronze).Pose(new(Act.Walk, .6f)), column[26..], .95f, 245, haze: .2f);
+        Burst(easel.Canvas, 522, 336);
         easel.Stand(new Flyer(Bronze).Showcase(), [new(420, 130, .6f), new(690, 120, .5f), new(455, 95, .4f)], 1.5f, 255, .3f, false);
         easel.Stand(new Flyer(Elite).Showcase(), 505, 268, 1.7f, 265, .08f, hasShadow: false);
         easel.Stand(new Mage(Elite).Pose(new(Act.Charge, .8f)), 455, 420, 1.45f, 265, .14f);
@@ -82,6 +83,21 @@ public sealed class TitleArt : IFamily
         easel.Stand(bastion.Join(hero.Scaled(1.12f), new(4, 0, 29.5f)), 790, 552, 3.9f, 196);
         easel.Gloom(440, .45f);
         Lightning(easel.Canvas, 722, 205);
+    }
+
+    /// <summary>The cannon's last shell, landing in the column, so that the wall is seen to hold the road.</summary>
+    static void Burst(SKCanvas canvas, float x, float y)
+    {
+        canvas.Radiance(x, y, 60, 0xFFA040, .9f, squash: .6f);
+        for (int puff = 6; puff >= 0; puff--)
+        {
+            float rise = puff * 7, spread = (puff % 3 - 1) * (9 + puff * 1.4f);
+            canvas.Dab(x + spread, y - rise, 13 + puff * 1.6f, 9 + puff * 1.2f,
+                Pigment.Flat(puff < 2 ? 0xF0B878 : 0x8C6C66, .9f - puff * .07f, blur: 2));
+        }
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-36, -34), (31, -44), (-14, -64), (44, -16), (-48, -8)])
+            canvas.Dab(x + dx, y + dy, 2.4f, 1.8f, Pigment.Flat(0x3A2A30));
+        canvas.Glint(x, y - 6, 20, 0xFFE0A0);
     }
 
     static void Lightning(SKCanvas canvas, float x, float y)

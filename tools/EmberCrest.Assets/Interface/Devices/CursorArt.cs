@@ -20,8 +20,15 @@ public sealed class CursorArt : IFamily
             Cursor(shop, $"{direction} Mouse", canvas => Scroll(canvas, index * 45));
     }
 
+    // A soft shadow under each keeps the gold in sight on sand and on the brass of the panels.
     private static void Cursor(Workshop shop, string name, Action<SKCanvas> draw) =>
-        shop.Picture($"UI/Mouse/{name}", Size, Size, draw, density: 1, pivot: new(0, 1));
+        shop.Picture($"UI/Mouse/{name}", Size, Size, canvas =>
+        {
+            using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(1.2f, 1.8f, 1, 1, Brasswork.Ink.WithAlpha(140)) };
+            canvas.SaveLayer(shadow);
+            draw(canvas);
+            canvas.Restore();
+        }, density: 1, pivot: new(0, 1));
 
     private static void Scroll(SKCanvas canvas, float degrees)
     {

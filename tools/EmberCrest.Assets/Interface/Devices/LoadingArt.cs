@@ -66,7 +66,20 @@ public sealed class LoadingArt : IFamily
         using var streams = SKPath.ParseSvgPathData(
             "M700 21 l-5 16 l-11 12 l3 14 l-17 20 l-6 22 l-19 20 M684 49 l-16 13 l-20 24 "
             + "M726 23 l4 18 l-6 15 l9 20 l-3 24 l8 22 M748 18 l10 19 l17 14 l6 19 l24 26");
+        // The streams and the crater's lip light the rock around them, so that the mountain reads as burning in the dark.
+        using var glow = Brasswork.Pen(new SKColor(0x90FF6A2A), 9);
+        glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5);
+        canvas.DrawPath(streams, glow);
         canvas.DrawPath(streams, lava);
+        using var crater = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new(RangeWidth / 2, 26), 50, [0xC0FFC25A, 0x50F0602A, 0x00F0602A], SKShaderTileMode.Clamp),
+        };
+        canvas.Save();
+        canvas.Scale(1, 0.4f, RangeWidth / 2, 26);
+        canvas.DrawCircle(RangeWidth / 2, 26, 50, crater);
+        canvas.Restore();
 
         Ridge(canvas, new Finish(0x171226, 0x0E0D1C), seed: 3, x => 160 + 12 * Sin(x / 120 + 4) - Abs(x) * 0.035f);
     }

@@ -31,7 +31,7 @@ public sealed class PadGlyphArt : IFamily
         foreach (var name in new[] { "xbox_LB", "xbox_RB", "PS4_L1", "PS4_R1" })
             Shoulder(shop, name, SKRect.Create(0, 9, Size, 30), corner: 12);
         foreach (var name in new[] { "xbox_LT", "xbox_RT", "PS4_L2", "PS4_R2" })
-            Shoulder(shop, name, SKRect.Create(3, 1, Size - 6, 46), corner: 10);
+            Trigger(shop, name);
 
         Prompt(shop, "Arrow", canvas => canvas.Emblem("M8 10 L24 17 L40 10 L24 38 Z", Finish.Gold, 2));
         Prompt(shop, "Letter", canvas => Disc(canvas, face => Letter(face, Letters[0].Name, Letters[0].Finish)));
@@ -57,6 +57,15 @@ public sealed class PadGlyphArt : IFamily
         {
             canvas.Framed(box, corner, 2, Finish.Slate, Finish.Silver);
             canvas.Caption(name[^2..], Size / 2, 30, 17, Finish.Silver);
+        });
+
+    /// <summary>Rounded at its top and flat at its foot, as a trigger is, so that it is not taken for a shoulder button.</summary>
+    private static void Trigger(Workshop shop, string name) =>
+        shop.Widget($"UI/ControllerButtons/{name}", Size, Size, (canvas, _) =>
+        {
+            canvas.Emblem("M5 46V20Q5 2 24 2Q43 2 43 20V46Z", Finish.Silver, 2);
+            canvas.Emblem("M7.5 43.5V20.5Q7.5 4.5 24 4.5Q40.5 4.5 40.5 20.5V43.5Z", Finish.Slate, 0.01f);
+            canvas.Caption(name[^2..], Size / 2, 34, 17, Finish.Silver);
         });
 
     /// <summary>Two frames of one size: the picture, and the picture pressed down.</summary>

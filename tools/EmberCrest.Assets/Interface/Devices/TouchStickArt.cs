@@ -27,7 +27,13 @@ public sealed class TouchStickArt : IFamily
     private static void Knob(SKCanvas canvas, SKRect box, Finish face, Finish metal)
     {
         canvas.Framed(box, box.Width / 2, 4, face, metal);
-        using var gear = Brasswork.Gear(box.MidX, box.MidY, 16);
-        canvas.Emblem(gear, metal, 1.2f);
+
+        // A dished cap ringed with grip, for a thumb to rest in.
+        canvas.Slab(SKRect.Inflate(box, -17, -17), box.Width / 2 - 17, (0, Finish.Ink), (1.5f, face.Flipped));
+        for (var ridge = 0; ridge < 12; ridge++)
+        {
+            var (sin, cos) = SinCos(ridge * Tau / 12);
+            canvas.Rivet(box.MidX + 24 * cos, box.MidY + 24 * sin, 2.2f);
+        }
     }
 }

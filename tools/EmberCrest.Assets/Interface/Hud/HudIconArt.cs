@@ -104,9 +104,10 @@ public sealed class HudIconArt : IFamily
         });
         Icon(shop, "Lock", canvas =>
         {
-            canvas.Wire("M11 16V11A5 5 0 0 1 21 11V16", Finish.Iron, 3);
-            canvas.Emblem("M7.5 15H24.5V28H7.5Z", Finish.Iron);
-            canvas.Wire("M16 20V23.5", Finish.Ink, 2, 0.3f);
+            // Brass on the dark well, so that a locked material reads at a glance.
+            canvas.Wire("M11 16V11A5 5 0 0 1 21 11V16", Finish.Silver, 3);
+            canvas.Emblem("M7.5 15H24.5V28H7.5Z", Finish.Brass);
+            canvas.Emblem("M16 18.5A2 2 0 0 1 17.2 22.1L18 25.5H14L14.8 22.1A2 2 0 0 1 16 18.5Z", Finish.Ink, 0.01f);
         });
     }
 

@@ -65,6 +65,12 @@ public sealed class HudPanelArt : IFamily
                 canvas.DrawLine(line, 6, line, 170, pen);
                 canvas.DrawLine(6, line, 170, line, pen);
             }
+
+            // Pinned at its corners, a plan laid out on the table.
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(16, 16), (160, 16), (16, 160), (160, 160)])
+            {
+                canvas.Rivet(x, y, 3.6f);
+            }
         });
         shop.Widget("UI/Hud/ViewFrame", 8, 8, (canvas, box) =>
         {

@@ -67,6 +67,10 @@ public sealed class KitArt : IFamily
         {
             using var gear = Brasswork.Gear(32, 32, 29);
             canvas.Emblem(gear, Finish.Brass, 2);
+
+            // A hub on its axle, so that the wheel does not read as a ring with the screen showing through.
+            canvas.Slab(SKRect.Create(23, 23, 18, 18), 9, (0, Finish.Ink), (1.5f, Finish.Brass.Flipped));
+            canvas.Rivet(32, 32, 3.2f);
         });
     }
 }

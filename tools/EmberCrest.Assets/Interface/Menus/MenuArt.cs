@@ -21,7 +21,7 @@ public sealed class MenuArt : IFamily
 
         shop.Widget("UI/Controls/Key", 32, 32, (canvas, box) =>
             canvas.Slab(box, 7, (0, Finish.Ink), (1.2f, Finish.Iron), (3, Finish.RaisedSlate)), border: 8);
-        MouseSign(shop, "Move", null);
+        MouseSign(shop, "Move", null, "M4 11L1 16L4 21M28 11L31 16L28 21");
         MouseSign(shop, "Left", "M16 2C9 2 6 7 6 13V15H16Z");
         MouseSign(shop, "Right", "M16 2C23 2 26 7 26 13V15H16Z");
         MouseSign(shop, "Wheel", "M13 7A3 3 0 0 1 19 7V14A3 3 0 0 1 13 14Z");
@@ -63,9 +63,15 @@ public sealed class MenuArt : IFamily
         canvas.Emblem("M32 33C35 37 37 39 37 42A5 5 0 0 1 27 42C27 39 30 37 32 33Z", Finish.Gold, 0.01f);
     }
 
-    private static void MouseSign(Workshop shop, string name, string? lit) =>
+    /// <param name="way">Marks beside the mouse for the way it goes.</param>
+    private static void MouseSign(Workshop shop, string name, string? lit, string? way = null) =>
         shop.Widget("UI/Controls/Mouse" + name, 32, 32, (canvas, _) =>
     {
+        if (way is not null)
+        {
+            canvas.Wire(way, Finish.Gold, 1.8f, 0.8f);
+        }
+
         canvas.Emblem(Mouse, Finish.Silver, 1.3f);
         canvas.Wire("M6 15H26M16 2V15", Finish.Ink, 0.6f, 0.3f);
         if (lit is not null)

@@ -42,7 +42,12 @@ public sealed class HeroPanelArt : IFamily
         shop.Square("UI/Powers/SpamPad", 108, canvas => Buzzer(canvas, Finish.Ember));
         shop.Square("UI/Powers/SpamPad_Pressed", 108, canvas => canvas.Shrunk(.9f, () => Buzzer(canvas, Finish.Gold)));
         shop.Square("UI/Powers/SuperSocket", 84, canvas => canvas.Framed(Whole, 50, 3, Finish.Well));
-        shop.Square("UI/Powers/SuperSocket_Ready", 84, canvas => canvas.Framed(Whole, 50, 4, Finish.Well, Finish.Gold));
+        shop.Square("UI/Powers/SuperSocket_Ready", 84, canvas =>
+        {
+            // Lit round its rim, so that a charged super is seen from the corner of an eye.
+            canvas.Gleam(PowerPaints.Circle(46), 7, 0xC0FFC94A, blur: 3);
+            canvas.Framed(Whole, 50, 4, Finish.Well, Finish.Gold);
+        });
         shop.Square("UI/Powers/MeterRing", 84, canvas => canvas.Wire(PowerPaints.Circle(38), Finish.Silver, 8, 0));
     }
 

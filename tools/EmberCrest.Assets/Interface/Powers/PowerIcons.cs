@@ -80,7 +80,10 @@ public sealed class PowerIcons : IFamily
     {
         canvas.Emblem("M50 79C14 55 22 27 38 27Q46 27 50 36Q54 27 62 27C78 27 86 55 50 79Z", PowerPaints.Blood, 2.4f);
         canvas.Gleam("M31 42Q32 34 39 34", 3.5f);
-        canvas.Emblem("M46 43H54V50H61V58H54V65H46V58H39V50H46Z", Finish.Silver, 1.6f);
+        // Fangs and a falling drop: life taken, not given.
+        canvas.Emblem("M38 37H48L43 53Z", Finish.Silver, 1.6f);
+        canvas.Emblem("M52 37H62L57 53Z", Finish.Silver, 1.6f);
+        canvas.Emblem("M50 58Q55 65 55 69A5 5 0 0 1 45 69Q45 65 50 58Z", Finish.Health, 1.4f);
     }
 
     private static void Snowflake(SKCanvas canvas)

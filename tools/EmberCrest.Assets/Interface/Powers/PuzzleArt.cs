@@ -110,11 +110,12 @@ public sealed class PuzzleArt : IFamily
     {
         shop.Widget("UI/Powers/Dial", 270, 140, (canvas, _) =>
         {
+            // The teeth lean towards the goal, the one way that the ratchet lets the handle drive it.
             const string track = "M36.5 112.600A100 100 0 0 1 233.5 112.6";
             canvas.Wire(track, Finish.Brass, 39);
             canvas.Wire(track, Finish.Well, 32, 1);
             for (int angle = -70; angle <= 70; angle += 10)
-                canvas.Turned(angle, 135, 130, () => canvas.Emblem("M132 66L135 57L138 66Z", Finish.Iron, 1));
+                canvas.Turned(angle, 135, 130, () => canvas.Emblem("M139 66L131 57V66Z", Finish.Iron, 1));
         });
         shop.Widget("UI/Powers/DialLight", 270, 140, (canvas, _) =>
         {

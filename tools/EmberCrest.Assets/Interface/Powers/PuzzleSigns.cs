@@ -16,6 +16,10 @@ public sealed class PuzzleSigns : IFamily
         shop.Square("UI/Powers/Hourglass", 20, canvas =>
         {
             canvas.Emblem("M26 14H74Q74 40 55 50Q74 60 74 86H26Q26 60 45 50Q26 40 26 14Z", PowerPaints.Ice, 5);
+            // Sand running down, so that the glass reads as time going.
+            canvas.Emblem("M37 36H63Q58 44 50 47Q42 44 37 36Z", Finish.Gold, 0);
+            canvas.Emblem("M30 82Q34 66 50 64Q66 66 70 82Z", Finish.Gold, 0);
+            canvas.Wire("M50 48V64", Finish.Gold, 3, 0);
             canvas.Wire("M20 12H80M20 88H80", Finish.Brass, 11, 5);
         });
         shop.Square("UI/Powers/Shade", 64, canvas => canvas.Gleam("M50 50h.1", 56, 0x70100C1C, blur: 9));

@@ -28,7 +28,7 @@ public sealed class TreeArt : IFamily
         shop.Variants("SnowSapling", 2, dice => Pine(dice, .48f, snowy: true));
         shop.Variants("Palm", 3, Palm);
         shop.Variants("DeadTree", 3, dice => Bare(dice, Foliage.Bark(0x8C7862)));
-        shop.Variants("BurntTree", 3, dice => Bare(dice, Foliage.Bark(0x3C3038)));
+        shop.Variants("BurntTree", 3, dice => Bare(dice, Foliage.Bark(0x3C3038), burnt: true));
     }
 
     public static Model Broadleaf(Dice dice, (int, int) leaves)
@@ -134,10 +134,17 @@ public sealed class TreeArt : IFamily
         return tree.Dotted(at - new Vector3(0, 0, 4), 4.5f, 1, 3, 2.8f, Paint.Flat(0x6C4828), dice);
     }
 
-    public static Model Bare(Dice dice, Paint bark)
+    /// <param name="burnt">The fire took its twigs and left embers in the cracks at its foot.</param>
+    public static Model Bare(Dice dice, Paint bark, bool burnt = false)
     {
         var tree = Foliage.Trunk(4, 8, bark, dice);
-        Branch(default, Vector3.UnitZ * 24, 4, 3);
+        Branch(default, Vector3.UnitZ * 24, 4, burnt ? 2 : 3);
+        if (!burnt)
+            return tree;
+
+        var ember = Paint.Flat(0xFF7A24, 0, 1);
+        for (int i = 0; i < 4; i++)
+            tree.Ball(Dice.Round(i * 97 + dice.Within(20), 4.4f, 2 + i * 3.2f), new Vector3(1.1f, 1.1f, 1.8f), ember);
         return tree;
 
         void Branch(Vector3 from, Vector3 way, float radius, int forks)
