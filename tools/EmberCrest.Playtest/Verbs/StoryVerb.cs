@@ -7,7 +7,7 @@ namespace EmberCrest.Playtest.Verbs;
 /// <summary>Plays story scenes to their ends, for their writer.</summary>
 public sealed class StoryVerb : IVerb
 {
-    public string Usage => "story [first [last]] [--shots folder [--line N]] [--no]";
+    public string Usage => "story [first [last]] [--shots folder [--line N]] [--language GERMAN] [--no]";
 
     public string Summary => "Plays the story scenes of these checkpoints, reports their mistakes, and can photograph every line.";
 
@@ -24,6 +24,9 @@ public sealed class StoryVerb : IVerb
     private static void Play(Playthrough game, Screenplay scene, Arguments arguments)
     {
         var (start, pauses) = (Clock.RealTime, 0);
+        var language = arguments.Language();
+        Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)language);
+        LocalizationManager.Instance.SetLanguage(language);
         game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
         Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
 
