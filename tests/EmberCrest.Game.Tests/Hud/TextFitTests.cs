@@ -54,4 +54,54 @@ public sealed class TextFitTests
 
         Assert.Empty(faults);
     }
+
+    [Fact]
+    public void Every_text_of_the_menus_and_the_hud_fits_its_box_at_two_thirds_of_its_size_or_more_in_every_language()
+    {
+        List<string> faults = [];
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            using (var game = Playthrough.Boot())
+            {
+                Relabel(game, language, game.Manager.LoadMainMenu);
+                faults.AddRange(Unfitting(Find.One<MainMenu>()!.Owner, language));
+            }
+
+            using (var game = HudGame.Endless())
+            {
+                Relabel(game, language, game.Manager.ReloadLevel);
+                faults.AddRange(Unfitting(Find.Named("HUD")!, language));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Stores the language and loads a scene, as the settings menu does, so that every text follows.</summary>
+    private static void Relabel(Playthrough game, Language language, Action load)
+    {
+        Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)language);
+        LocalizationManager.Instance.SetLanguage(language);
+        load();
+        game.WaitForScene();
+        game.Wait(1);
+    }
+
+    /// <summary>The texts below the root of <paramref name="part"/>, shown or not, that would have to shrink too far to fit.</summary>
+    private static IEnumerable<string> Unfitting(SceneObject part, Language language)
+    {
+        while (part.Parent is { } parent)
+            part = parent;
+        foreach (var text in part.GetAllInChildren<UiText>(includeInactive: true))
+        {
+            var size = text.FontSize;
+            text.FontSize = text.Get<ScaleTextToFit>()?.maxFontSize ?? size;
+            var smallest = text.FontSize * 2 / 3;
+            while (text.Overflows && text.FontSize > smallest)
+                text.FontSize *= 0.95f;
+            if (text.Overflows)
+                yield return $"{text.Owner.Name} in {language} does not fit at {smallest:0}: {text.Text}";
+            text.FontSize = size;
+        }
+    }
 }
