@@ -25,7 +25,7 @@ public sealed class TextFitTests
     public void Every_tutorial_page_and_story_line_fits_its_box_at_full_size_in_every_language()
     {
         using var game = Playthrough.Boot();
-        var tutorial = InfoBox.Build(Widgets.Canvas("Canvas")).infoText;
+        var tutorial = InfoBox.Build(Widgets.Canvas("Canvas"));
         var dialogue = DialogueBox.Build().Root.FindChild("ChatBox Canvas")!;
         var line = dialogue.FindChild("Dialogue")!.Require<UiText>();
         var speaker = dialogue.FindChild("Panel/Name Plate/Speaker")!.Require<UiText>();
@@ -38,7 +38,8 @@ public sealed class TextFitTests
             LocalizationManager.Instance.SetLanguage(language);
             foreach (var key in keys)
             {
-                var label = key.StartsWith("tutorial_") ? tutorial
+                var label = key.StartsWith("tutorial_") || key.StartsWith("controller_tutorial_") ? tutorial.infoText
+                    : key.EndsWith("_tutorial_title") ? tutorial.infoTitle
                     : key.StartsWith("story_name_") ? speaker
                     : key.StartsWith("story_") ? line
                     : null;
