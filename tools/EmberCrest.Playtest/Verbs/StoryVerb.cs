@@ -24,9 +24,15 @@ public sealed class StoryVerb : IVerb
     private static void Play(Playthrough game, Screenplay scene, Arguments arguments)
     {
         var (start, pauses) = (Clock.RealTime, 0);
-        var language = arguments.Language();
-        Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)language);
-        LocalizationManager.Instance.SetLanguage(language);
+        if (arguments.Has("--language"))
+        {
+            // Stored and loaded again, as the settings menu does, so that the scene's own labels follow too.
+            Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)arguments.Language());
+            LocalizationManager.Instance.SetLanguage(arguments.Language());
+            game.Manager.ReloadLevel();
+            game.WaitForScene();
+        }
+
         game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
         Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
 
