@@ -16,7 +16,7 @@ public static class AnnouncementPanel
             announceTitle = Widgets.Label(ribbon, "Kind", (Anchor.Centre, 0, 6, 300, 42), Fonts.BigGold, 27),
             backgroundGrid = Widgets.Icon(window, "Board", (Anchor.Centre, -176, -12, 176, 176), HudParts.Art("DrawingBoard")).Owner,
             objectTitle = Widgets.Label(window, "Name", (Anchor.TopRight, -25, -52, 330, 38), Fonts.BigSilver, 27),
-            descriptionText = Widgets.Label(window, "Description", (Anchor.TopRight, -25, -112, 330, 112), Fonts.White, 19, Anchor.Top),
+            descriptionText = Widgets.Label(window, "Description", (Anchor.TopRight, -25, -112, 330, 108), Fonts.White, 19, Anchor.Top),
             onSound = Resources.Sound("Sfx/AnnounceIn"),
             newInfoSound = Resources.Sound("Sfx/AnnounceNew"),
             offSound = Resources.Sound("Sfx/AnnounceOut"),

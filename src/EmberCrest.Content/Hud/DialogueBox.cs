@@ -16,7 +16,7 @@ public sealed record DialogueBox(SceneObject Root, UiImage Portrait, UiText Spea
         var portrait = Widgets.Icon(frame, "Portrait", UiSpot.Fill(5), null);
         var plate = Widgets.Panel(panel, "Name Plate", (Anchor.TopLeft, 164, 20, 210, 38), "UI/PanelSmall").Owner;
         var speaker = Widgets.Label(plate, "Speaker", UiSpot.Fill(5), Fonts.SmallGold, 20);
-        Widgets.Label(canvas, "Dialogue", (Anchor.Bottom, 66, 30, 506, 90), Fonts.White, 21, Anchor.TopLeft);
+        Widgets.Label(canvas, "Dialogue", (Anchor.Bottom, 63, 30, 500, 90), Fonts.White, 21, Anchor.TopLeft);
         return new DialogueBox(root, portrait, speaker);
     }
 }

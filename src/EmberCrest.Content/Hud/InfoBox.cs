@@ -1,11 +1,14 @@
 namespace EmberCrest.Content.Hud;
 
-/// <summary>The box of the tutorials' pages. It hangs high, to leave the marked spots and the build bar in view.</summary>
+/// <summary>
+/// The box of the tutorials' pages. It hangs high, to leave the marked spots and the build bar in view, and is wide enough that
+/// a full last line ends short of the arrow.
+/// </summary>
 public static class InfoBox
 {
     public static InfoUI Build(SceneObject canvas)
     {
-        var panel = Widgets.Panel(canvas, "Info Box", (Anchor.Top, 0, -92, 440, 122)).Hidden().Owner;
+        var panel = Widgets.Panel(canvas, "Info Box", (Anchor.Top, 0, -92, 480, 122)).Hidden().Owner;
         return canvas.Add(new InfoUI
         {
             interfacePanel = panel.Rect(),

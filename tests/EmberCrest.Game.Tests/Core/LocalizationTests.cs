@@ -65,4 +65,16 @@ public class LocalizationTests
 
         Assert.Equal(FontScript.Cyrillic, Assert.Single(Find.All<UiText>(), label => label.Text == "Титры").Font.Script);
     }
+
+    [Fact]
+    public void A_count_follows_its_word_unless_the_language_places_it_itself()
+    {
+        var table = "game_day|Day|||||||||||第{0}天";
+        using var game = Playthrough.Boot(
+            new() { Driver = new() { Extend = catalog => catalog.AddText("Localization/EC_Localization_InGame", table) } });
+
+        Assert.Equal("Day 12", HudText.Numbered("game_day", 12));
+        LocalizationManager.Instance.SetLanguage(Language.CHINESE_SIMPLIFIED);
+        Assert.Equal("第12天", HudText.Numbered("game_day", 12));
+    }
 }

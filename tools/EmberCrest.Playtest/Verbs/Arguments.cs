@@ -19,6 +19,12 @@ public sealed class Arguments(string[] words)
         return int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new PlaytestException($"{option} needs a number.");
     }
 
+    /// <summary>The language named by --language, English by default.</summary>
+    public LocalizationManager.Language Language() =>
+        Enum.TryParse(Text("--language") ?? "ENGLISH", ignoreCase: true, out LocalizationManager.Language language)
+            ? language
+            : throw new PlaytestException($"The languages are {string.Join(", ", Enum.GetNames<LocalizationManager.Language>())}.");
+
     /// <summary>The device, the difficulty and the seed, from --input, --hard and --seed.</summary>
     public PlaythroughOptions Player()
     {

@@ -12,10 +12,7 @@ public sealed class ShotsVerb : IVerb
     public int Run(Arguments arguments)
     {
         string folder = arguments.Plain.FirstOrDefault() ?? throw new PlaytestException("Name a folder for the pictures.");
-        if (!Enum.TryParse(arguments.Text("--language") ?? "ENGLISH", ignoreCase: true, out LocalizationManager.Language language))
-            throw new PlaytestException($"The languages are {string.Join(", ", Enum.GetNames<LocalizationManager.Language>())}.");
-
-        var tour = new PhotoTour(folder, language, new Vector2(arguments.Number("--width", 1920), arguments.Number("--height", 1080)));
+        var tour = new PhotoTour(folder, arguments.Language(), new Vector2(arguments.Number("--width", 1920), arguments.Number("--height", 1080)));
         (string Name, Action Take)[] albums = [("screens", tour.Screens), ("minigames", tour.Minigames), ("lands", tour.Lands), ("bosses", tour.Bosses)];
         foreach (var (_, take) in albums.Where(album => album.Name == (arguments.Text("--only") ?? album.Name))) take();
         return 0;

@@ -7,7 +7,7 @@ namespace EmberCrest.Playtest.Verbs;
 /// <summary>Plays story scenes to their ends, for their writer.</summary>
 public sealed class StoryVerb : IVerb
 {
-    public string Usage => "story [first [last]] [--shots folder [--line N]] [--no]";
+    public string Usage => "story [first [last]] [--shots folder [--line N]] [--language GERMAN] [--no]";
 
     public string Summary => "Plays the story scenes of these checkpoints, reports their mistakes, and can photograph every line.";
 
@@ -24,6 +24,15 @@ public sealed class StoryVerb : IVerb
     private static void Play(Playthrough game, Screenplay scene, Arguments arguments)
     {
         var (start, pauses) = (Clock.RealTime, 0);
+        if (arguments.Has("--language"))
+        {
+            // Stored and loaded again, as the settings menu does, so that the scene's own labels follow too.
+            Settings.SetInt(SettingsMenu.SAVED_LANGUAGE, (int)arguments.Language());
+            LocalizationManager.Instance.SetLanguage(arguments.Language());
+            game.Manager.ReloadLevel();
+            game.WaitForScene();
+        }
+
         game.PlayStory(Photograph, answerYes: !arguments.Has("--no"));
         Console.WriteLine(FormattableString.Invariant($"{scene.SceneName}: {pauses} presses, {Clock.RealTime - start:0} s"));
 

@@ -110,7 +110,7 @@ public sealed partial class MainMenu
     private static void Describe(SceneObject slot, GameSave save)
     {
         slot.FindChild("Save Slot")?.SetActive(false);
-        HudText.Write(Reveal("Day Text"), $"{HudText.Get("game_day")} {save.battleDay}");
+        HudText.Write(Reveal("Day Text"), HudText.Numbered("game_day", save.battleDay));
         Reveal("Date")?.Text = save.date;
 
         var difficulty = Reveal("Difficulty");

@@ -77,7 +77,7 @@ public sealed class GameModeUI : HudComponent
         var game = GameManager.Instance;
         modeText.Text = e.modeText;
         _waitTime = Clock.Time + (ShowsSuccess ? SuccessOnScreenWaitTime : onDuration + 0.1f);
-        dayText.Text = $"{HudText.Get(game.IsMeriselDefenseMode ? "game_wave" : "game_day")} {game.CurrentConfigData.Day}";
+        dayText.Text = HudText.Numbered(game.IsMeriselDefenseMode ? "game_wave" : "game_day", game.CurrentConfigData.Day);
         instructionText.Text = e.instructionText;
         modeImage.Sprite = e.battleMode ? battleIcon : buildIcon;
         HudSound.Play(onScreenSound);

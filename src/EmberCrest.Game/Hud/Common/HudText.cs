@@ -9,6 +9,12 @@ public static class HudText
 
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A counted thing, as "Day 12". A text with "{0}" places the number itself, for languages that put it first or inside.</summary>
+    public static string Numbered(string key, int value) =>
+        Get(key) is var text && text.Contains("{0}", StringComparison.Ordinal)
+            ? text.Replace("{0}", Number(value), StringComparison.Ordinal)
+            : $"{text} {Number(value)}";
+
     /// <summary>Gives a label, if there is one, the current language's font and the text of a key.</summary>
     public static void Localize(UiText? label, string key) => Write(label, Get(key));
 
