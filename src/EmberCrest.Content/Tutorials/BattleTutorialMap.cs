@@ -74,7 +74,7 @@ public sealed class BattleTutorialMap : LevelScript
 
         // The glyph lies over the sign on the start button, which the pointer's arrow already points at.
         tutorial.battleButton = HudParts.FaceGlyph(stage.Bar.Ui.ControllerBuildPanel, (Anchor.BottomRight, -124, 17, 36, 36), 3);
-        tutorial.battleButton.Add(new UiCanvas { Order = 1, TakesHits = false });
+        TutorialStage.LiftOver(tutorial.battleButton);
         tutorial.battleButton.SetActive(false);
         tutorial.battleArrow = tutorial.uiArrowBattleStart;
     }

@@ -115,10 +115,16 @@ public sealed class TutorialStage
         arrow.LocalRotation = degrees;
         arrow.Add(new Bobbing { reach = offset.Normalized() * 4 });
 
-        // On a canvas of its own, so that it is drawn over the neighbours of what it points at.
-        arrow.Add(new UiCanvas { Order = 1, TakesHits = false });
+        LiftOver(arrow);
         return arrow;
     }
+
+    /// <summary>
+    /// Puts a pointer on a canvas of its own, so that it is drawn over the neighbours of what it points at. It keeps the order of
+    /// the canvas that it lies in, which puts it under the pause menu and whatever else is sorted above that canvas.
+    /// </summary>
+    public static void LiftOver(SceneObject pointer) =>
+        pointer.Add(new UiCanvas { Order = UiCanvas.Around(pointer)?.Order ?? 0, TakesHits = false });
 
     private static SceneObject GroundArrow(SceneObject parent, Vector2 position)
     {

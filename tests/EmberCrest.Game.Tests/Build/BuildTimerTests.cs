@@ -14,7 +14,7 @@ public sealed class BuildTimerTests : IDisposable
         Assert.InRange(_site.Builder.modeTimeRemaining, 890, 900);
         _site.Buy("Wall01_Wood_1");
 
-        _site.Builder.PressedStartBattleButton();
+        Game.WaitUntil(() => !_site.Builder.ModeIsActive, 901);
         Game.Step(10);
         Assert.Empty(_site.Props);
         Assert.Equal(BuildSite.StartingSource - 100, _site.Source);
@@ -24,6 +24,21 @@ public sealed class BuildTimerTests : IDisposable
         GameManager.Instance.SetSource(1);
         Game.Wait(3);
         Assert.Equal(BuildSite.StartingSource - 100, GameManager.Instance.sourceBeforeBattle);
+    }
+
+    [Fact]
+    public void The_chained_copy_held_when_the_start_button_is_pressed_is_given_back()
+    {
+        _site.Buy("Wall01_Wood_1");
+        _site.CarryTo(2, 2);
+        Game.Click(_site.Under(new Vector2(2, 2)));
+        Assert.Equal(BuildSite.StartingSource - 200, _site.Source);
+
+        _site.Builder.PressedStartBattleButton();
+        Game.Step(10);
+
+        Assert.Single(_site.Props);
+        Assert.Equal(BuildSite.StartingSource - 100, _site.Source);
     }
 
     [Fact]

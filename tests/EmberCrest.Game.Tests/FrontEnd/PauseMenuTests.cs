@@ -1,3 +1,4 @@
+using EmberCrest.Graphics;
 using static EmberCrest.Game.Tests.FrontEnd.Lobby;
 
 namespace EmberCrest.Game.Tests.FrontEnd;
@@ -71,6 +72,33 @@ public sealed class PauseMenuTests
         Pause.OnInfoPressed();
 
         Assert.Equal((PauseMenu.PausedState.PAUSED, true), (Pause.State, Pause.pausePanel.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_menu_shades_a_tutorial_pointer_as_it_shades_the_rest_of_the_screen()
+    {
+        SceneObject pointer = null!;
+        using var game = InPausableScene(dress: menu =>
+        {
+            var target = Widgets.Group(menu.Owner, "Target", (Anchor.BottomLeft, 120, 160, 60, 60));
+            pointer = TutorialStage.ArrowOver(target);
+            pointer.SetActive(true);
+        });
+        game.Wait(2);
+        var spot = game.ScreenPoint(pointer);
+        var bright = Brightness();
+
+        game.OpenPauseMenu();
+        game.Wait(0.3f);
+
+        Assert.InRange(Brightness(), 0, bright * 0.7f);
+
+        float Brightness()
+        {
+            // The screen counts upwards, the picture's rows downwards.
+            var pixel = Snapshots.Capture()[(Screen.Height - 1 - (int)spot.Y) * Screen.Width + (int)spot.X];
+            return (pixel & 0xFF) + ((pixel >> 8) & 0xFF) + ((pixel >> 16) & 0xFF);
+        }
     }
 
     private static Playthrough InPausableScene(Device device = Device.Mouse, Action<PauseMenu>? dress = null) => In(() =>

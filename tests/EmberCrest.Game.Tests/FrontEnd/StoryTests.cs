@@ -80,6 +80,20 @@ public sealed class StoryTests
         Assert.True(heights.Count > 5, "the balloon stands still");
     }
 
+    [Fact]
+    public void A_press_beside_the_answers_leaves_the_question_on_show()
+    {
+        using var game = InStory("scene 2 Holdfast\nask Merisel: Counted?\nyes\n  Merisel: Liar.\nno\n  Merisel: Honest.\nend");
+        game.WaitUntil(() => Find.Named("Yes Button")?.Get<UiControl>() is { IsUsable: true }, 10);
+        var line = Find.Named("Dialogue")!.Require<UiText>();
+        Assert.Equal("Counted?", line.Text);
+
+        game.Click(line.Owner);
+        game.Step(3);
+
+        Assert.Equal("Counted?", line.Text);
+    }
+
     [Theory]
     [InlineData(Device.Mouse)]
     [InlineData(Device.Pad)]

@@ -20,6 +20,9 @@ public static class PauseOverlay
             .Navigable = false;
 
         var shade = menu.pausePanel = Widgets.Backdrop(canvas, "Pause Panel", UiColours.Night, takesHits: true).Hidden().Owner;
+
+        // Sorted with the pages, above the pointers that lie on canvases of their own inside this one.
+        shade.Add(new UiCanvas { Order = UiCanvas.Around(canvas)!.Order + 1 });
         var panel = Widgets.Panel(shade, "Interface Panel", (Anchor.Centre, 0, 0, 360, 348)).Owner;
         panel.Add<UiMask>();
         menu.interfacePanel = panel.Rect();

@@ -54,8 +54,13 @@ internal sealed partial class StoryDirector
         var question = _screen.Question;
         Speak(track, beat);
         track.Then(new Timed(0.2f));
-        var asking = track.Junction(
-            new Call(() => question.Root.SetActive(true)), Label(question.Yes, "yes"), Label(question.No, "no"));
+        // A press beside the answers would otherwise empty the box and take the question away.
+        var open = new Call(() =>
+        {
+            _screen.Dialogue.Root.Require<ChatBox>().HoldLine();
+            question.Root.SetActive(true);
+        });
+        var asking = track.Junction(open, Label(question.Yes, "yes"), Label(question.No, "no"));
         foreach (var answer in (string[])["yes", "no"])
         {
             track.Branch(asking, answer, () =>

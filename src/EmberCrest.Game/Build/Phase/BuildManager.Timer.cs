@@ -47,8 +47,12 @@ public sealed partial class BuildManager
 
     public void PressedStartBattleButton()
     {
-        if (!ControlsDisabled)
-            modeTimeRemaining = 0;
+        if (ControlsDisabled)
+            return;
+
+        // Placing a prop hands over a copy that is already paid for, so calling the battle gives back what is still held.
+        CancelHeldProp();
+        modeTimeRemaining = 0;
     }
 
     public void OnBattleModeTransition(Event transition)

@@ -35,6 +35,9 @@ public sealed class ChatBox : Component
 
     public void StartTypingText() => _startTypingText = true;
 
+    /// <summary>Keeps the line on show until the box is reset, whatever is pressed, as while the player answers it.</summary>
+    public void HoldLine() => _disableInterrupt = true;
+
     /// <summary>Shows the whole line at once. Called on a finished line, it empties the box for the next.</summary>
     public void FinishTyping()
     {
