@@ -1,11 +1,11 @@
 // One wall, one missing plank, and the clockwork that carried it off.
 
-scene 2 Yard
-prop Wall03_Wood_1 0,3
-prop Wall03_Wood_1 6,3
-prop Scrap 3,2
-Miller at 3,1
-Miller faces 3,2
+scene 2 Yard square
+prop Wall03_Wood_1 -1,2
+prop Wall03_Wood_1 3,2
+prop Scrap 2,0
+Miller at 1,1
+Miller faces 1,2
 Miller acts
 Tavrin enters left -2,0
 Tavrin: Tavrin, bridge-mender. I hear you have a hole in a wall.
@@ -170,7 +170,7 @@ no Certainly not.
 end
 Farmer: Well, tell Pip its big cousins are on the third road, and they don't stop for walls.
 
-scene 22 Crossroads square
+scene 22 Crossroads 17,10
 light night
 prop Campfire 0,1
 Tavrin at -2,0
