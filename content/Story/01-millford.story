@@ -1,10 +1,13 @@
 // One wall, one missing plank, and the clockwork that carried it off.
 
-scene 2 Yard
-Miller at 2,0
-Miller faces up
+scene 2 Yard square
+prop Wall03_Wood_1 -1,2
+prop Wall03_Wood_1 3,2
+prop Scrap 2,0
+Miller at 1,1
+Miller faces 1,2
 Miller acts
-Tavrin enters left
+Tavrin enters left -2,0
 Tavrin: Tavrin, bridge-mender. I hear you have a hole in a wall.
 Miller !
 Miller: I had a hole in a wall on Monday. Now I have some wall around a hole.
@@ -34,33 +37,40 @@ Grimmald: Hear the bell, all of you, everywhere. New order: feed the Crest.
 CWSoldier1 leaves left & CWSoldier2 leaves left
 Grimmald: There. And I didn't have to trouble anyone.
 
-scene 4 Yard
+scene 4 Yard home
 prop Woodpile 4,2
-Tavrin at 1,0
+Tavrin at 1,1
+Tavrin faces 1,2
 Tavrin acts & sound Knock
-Wren enters left -2,0
+Wren enters right 4,-1
 Wren: It was our own clockworks that took the wall. They've turned the millstone since before I was born.
 Tavrin: Did they say why?
 Wren: They don't talk. Nobody ever talks to them, either. Can I hold your hammer?
+Wren hops
 Tavrin: No, thank you. I can manage.
-Tavrin walks 3,1
+Tavrin walks 4,1 & Wren ...
 Tavrin: Forty planks, forty places to put them. I do like a job that has an end.
 
-scene 6 Yard
+scene 6 Yard square
+prop Wall03_Wood_1 -1,2
 prop Wall03_Wood_1 3,2
-Tavrin at 0,0
-Miller at -3,0
+prop Woodpile 6,0
+Tavrin at 1,1
+Miller at -4,0
+Tavrin faces 1,2
 Tavrin acts & sound Knock
 Tavrin: Thirty-nine. One more and I write the bill. Where's the last plank?
-Pip enters right 3,-1
+Pip enters right 6,-1
 Pip: Tick.
 Tavrin runs Pip
 Tavrin acts & sound CinematicPunch & Pip hops
-Pip leaves right
+Pip leaves right & Tavrin walks 3,0
 Miller: You've dented its head, and it still has the plank.
 music tense
-sound Horn & Miller !
+sound Horn & CWSoldier1 enters left -9,3 & CWSoldier2 enters left -10,1 & Miller !
+Miller faces CWSoldier1
 Miller: There are more in the hedge! And after us, they'll go for the big mill in the village.
+Tavrin walks Miller
 Tavrin: I have some drainpipe and a bag of iron balls. This will be extra.
 
 scene 10 Millford square
@@ -133,9 +143,9 @@ end
 scene 19 Crossroads view
 light dusk
 music tender
-Pip at 3,0
+Pip at -3,-1
 Pip falls & sound Splash
-Tavrin enters left 0,0
+Tavrin enters right 1,0
 Tavrin: There you are. Hand it over.
 Pip: Tick.
 Tavrin walks Pip
@@ -160,7 +170,7 @@ no Certainly not.
 end
 Farmer: Well, tell Pip its big cousins are on the third road, and they don't stop for walls.
 
-scene 22 Crossroads square
+scene 22 Crossroads 17,10
 light night
 prop Campfire 0,1
 Tavrin at -2,0
@@ -190,22 +200,36 @@ Tavrin: Get behind the inn. I'll have to stop him before he runs out of other th
 
 scene 25 Crossroads square
 prop Scrap 7,2
-Tavrin at 1,0
-Farmer at 3,1
-Merchant at 5,0
-Pip at 3,-2
-Merisel enters left -2,0
+Tavrin at 0,1
+Farmer at 2,2
+Merchant at 4,3
+Pip at 6,4
+Merisel enters left -3,-1
 Merisel: Merisel, of Holdfast. I'm here for three stranded persons. One, two, three, four.
-Merisel walks -1,2
+Merisel walks 4,1
+Merisel faces Pip
 Merisel: One, two, three, four. I am one over. I dislike being one over.
 Pip: Tick.
 Tavrin: That's not a person, it's my plank.
+Merisel walks -2,-1
 Merisel to Tavrin: My ferry won't land without a signal. Light the three beacons and I'll carry you all.
 Merisel: The plank pays half fare.
 
 scene 27 Holdfast square
 prop WeaponRack 5,2
+prop Sacks -7,3
+prop Campfire 8,4
 SwordKnight_Ally at 6,0
+Farmer1 at -9,2
+Farmer2 at -6,5
+Fisher1 at -10,5
+Fisher2 at 10,3
+Farmer3 at 11,1
+Miner1 at 7,6
+Herder1 at -3,6
+Guard1 at 9,-1
+Child1 wanders
+Child2 wanders
 Merisel enters left 2,0 & Tavrin enters left -1,0 & Pip enters left -4,0
 Merisel: Holdfast. Four gaps in the ramparts, one keep, and nine hundred people who have nowhere else.
 Merisel: They come in waves, each worse than the last. Build first, mend as you go, and keep the keep standing.

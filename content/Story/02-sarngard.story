@@ -45,14 +45,15 @@ Fisher: Came to see the eels? They've been jumpy since the fire sank. Put a hand
 Tavrin rises
 Tavrin: Do they do that to metal?
 
-scene 35 Causeway view
+scene 35 Causeway home
 prop Barrel 2,1
-prop Scrap 6,0
+prop Nets -6,2
 Fisher at -3,1
-Orvella at -4,-1
+Orvella at -5,-1
 Tavrin at 0,0
+Fisher acts
 Fisher: Dip the hammer in the eel barrel, hold it up to the sky, and think kindly of your family.
-Tavrin acts & sound SuperLightning & effect Lightning1 6,0 & shake
+Tavrin acts & sound SuperLightning & effect Lightning1 Tavrin & shake
 Tavrin falls
 unlock Lightning
 Tavrin rises
@@ -77,6 +78,7 @@ Orvella: Break all three! And the Quarry is next, on Thursday!
 
 scene 40 Quarry square
 prop Blocks 5,2
+prop Crane 8,3
 Quarryman at 2,0
 Quarryman acts & sound Knock
 Orvella enters left -1,0 & Tavrin enters left -3,-1 & Pip enters left -5,1
@@ -84,7 +86,7 @@ Orvella: Good morning! You'll be attacked at noon. They want the crane.
 Quarryman: They built that crane. What does a fire want with a crane? It's mostly iron.
 Tavrin: I don't think anyone has told them what burns.
 Quarryman: It's the only way up for my lads on the bottom ledge. If it goes, they stay there.
-Tavrin walks 0,2
+Tavrin walks 6,1 & Tavrin faces 8,3
 Tavrin: Then it doesn't go.
 
 scene 42 Quarry view
@@ -122,6 +124,8 @@ prop Blocks 6,1
 Quarryman at 1,0
 Tavrin at -2,0
 Orvella at -4,1
+CWMage appears at 11,3
+CWMage acts
 effect DustImpact 6,1 & sound HeavyHit & wreck Blocks
 Quarryman !
 Quarryman: That's the mage. It used to split stone for us, from right across the pit. Lovely clean work.
@@ -146,10 +150,10 @@ Orvella: "No, thank you, I can manage." There, I've said it for him.
 scene 49 Sarngard gate
 prop RedBanner 4,2
 Hob at 2,0
-Dunn at 4,-1
+Dunn at 4,2
 Tavrin enters left -1,0 & Orvella enters left -3,1 & Pip enters left -5,-1
 Hob: Halt. The Marshal regrets that Sarngard is closed, and also that it is about to be attacked.
-Dunn walks -3,-1
+Dunn walks Pip+1,1
 Dunn: Hob, is that a clockwork?
 Orvella: It's a surveying instrument.
 Pip: Tick.

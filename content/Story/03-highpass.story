@@ -71,16 +71,17 @@ Pip walks -1,2
 Pip: Tick.
 Tavrin to Pip: Yes. You too. So we'd better walk faster.
 
-scene 67 Sarngard home
+scene 67 Sarngard gate
 light night
 music tense
 prop Brazier 3,2
+prop RedBanner -1,2
 Vorsk at 1,0
 Hob enters left -2,0 & Dunn enters left -4,-1
 Hob: They're making for Highpass, sir. He mends things on the way. It's quite restful to watch.
 Vorsk: Good. Let him clear the road. We shall arrive behind him with clean boots.
 Dunn: And then we stop the order, sir?
-Vorsk walks 2,1
+Vorsk walks 1,-1
 Vorsk: One does not throw away a sword, Dunn, because a fool has been holding it.
 Hob leaves left & Dunn leaves left
 
@@ -98,7 +99,13 @@ Tavrin to Pip: Here they come, up all three gullies. Have an idea about hiding. 
 
 scene 71 Highpass square
 prop Snowman 6,2
+prop Woodpile -8,3
 Innkeeper at 2,0
+Herder1 at -7,2
+Miner1 at 7,4
+Fisher1 at 9,2
+Farmer1 at -5,5
+Child1 wanders
 Tavrin enters left -1,0 & Orvella enters left -3,1 & Pip enters left -5,-1
 Tavrin: "Two miles," she said. I've had a birthday since then.
 Innkeeper: Welcome to the Lodge. Thirty guests, one stove, and clockworks on both slopes.
@@ -115,8 +122,8 @@ Innkeeper acts
 Innkeeper: Here. "Two stokers, leaving. Grimmald says he can manage without us. We give him a week."
 Tavrin: One man? Alone up there for forty years? What kind of fool won't ask for help?
 Orvella ...
-CWFlyer enters right 5,2
-CWFlyer acts & sound Claw
+CWFlyer enters right -3,5
+CWFlyer acts & sound Claw & effect DustImpact -4,6
 CWFlyer leaves up
 Innkeeper: That was my chimney pot! They used to bring the post!
 Tavrin: Right. I need a cannon that points up.
@@ -125,6 +132,8 @@ scene 75 Highpass view
 light dusk
 prop Snowman 7,3
 Pip at 5,3
+Orvella at -4,1
+Merchant at -8,4
 Child wanders
 roam Stretch your legs before the storm.
 talk Child
@@ -156,6 +165,8 @@ Tavrin: I'm sorry, old thing. You were good work.
 scene 78 Highpass gate
 music tender
 prop Scrap 3,1
+prop Scrap 5,2
+prop Scrap 6,0
 Tavrin at 1,0
 Orvella at -2,0
 Pip at 5,-1
@@ -197,7 +208,19 @@ Tavrin leaves left
 scene 85 Holdfast gate
 music tense
 prop Sacks 5,2
+prop Sacks 8,3
+prop Cart -8,3
 Merisel at 2,0
+Farmer1 at 6,3
+Farmer2 at 9,1
+Fisher1 at 10,4
+Child1 at 7,5
+Miner1 at -7,5
+Herder1 at -9,2
+Farmer3 at -6,6
+Fisher2 at 4,6
+Guard1 at 11,-1
+Child2 wanders
 Tavrin enters left -1,0 & Orvella enters left -3,1 & Pip enters left -5,-1
 Merisel: I got nine hundred out last time, and rebuilt. Now I have fourteen hundred. Word got round that it's safe.
 Orvella: The pass is buried and the mine's a dead end. We're further off than when we started.
@@ -209,7 +232,11 @@ Merisel to Tavrin: Same terms. Hold the keep for as long as you can, and I'll wo
 scene 87 Holdfast view
 light dusk
 prop Crate 4,1
+prop Sacks 6,2
 Merisel at 2,0
+Farmer1 at 7,3
+Fisher1 at 5,4
+Child1 at 8,1
 Tavrin at -1,0
 Orvella at -3,1
 Merisel: All across, counted twice. Now, this Grimmald. Was he paid?

@@ -4,6 +4,7 @@ cast Clerk Guard
 scene 89 Dunes square
 prop Sacks 5,2
 Nomad at 2,0
+Nomad2 at 5,0
 Tavrin enters left -1,0 & Orvella enters left -3,1 & Pip enters left -5,-1
 Nomad: Drink first, names after. You are the only people who ever came here on purpose.
 Tavrin: Where do I put the wall? There's no front. It's all sides.
@@ -11,14 +12,15 @@ CWBurrower appears at 6,-1 & sound BurrowUp & effect DustImpact 6,-1
 Tavrin !
 CWBurrower vanishes & sound BurrowDown
 Nomad: Also underneath. They dug our wells, once. Now they come for the tent poles.
+Nomad faces Nomad2
 Nomad: My brother and I will stand by the water. Please see that we go on standing.
 
-scene 91 Dunes view
+scene 91 Dunes home
 prop Barrel 2,1
 prop Cactus 6,2
 Nomad at 4,0
 Tavrin at -1,0
-Orvella at -4,1
+Orvella at -5,0
 Nomad: Guests get gifts. This is date syrup. Throw it high, and nothing with gears will hurry again.
 Tavrin acts & sound SuperGoo
 unlock GooStorm
@@ -48,6 +50,11 @@ prop Campfire 0,2
 Nomad1 at 6,3
 Nomad2 at -7,2
 Pip at 7,-3
+Nomad3 at -2,3
+Nomad4 at 2,3
+Nomad5 at -3,-1
+Child1 at 3,-1
+Child2 wanders
 roam Join the feast.
 talk Nomad1
   Nomad1: We never thank anyone for water. We just come back when they are thirsty.
@@ -62,10 +69,11 @@ talk Nomad2
   Nomad2: Yes. That is the rude part.
 end
 
-scene 96 Yard
+scene 96 Yard square
 light dusk
 music tender
-prop Wall03_Wood_1 4,2
+prop Wall03_Wood_1 -1,2
+prop Wall03_Wood_1 3,2
 Miller at 1,0
 Wren enters left -2,0
 : Meanwhile, in Millford.
@@ -89,10 +97,10 @@ sound Horn & Pip !
 Orvella: Later. That's the dawn round, and it's the biggest yet. Back to the camp!
 
 scene 99 Dunes gate
-Nomad at 2,0
-Tavrin at -1,0
-Orvella at -3,1
-Pip at -5,-1
+Nomad at 4,-2
+Tavrin at 1,-2
+Orvella at -1,-1
+Pip at -4,-2
 Nomad: The camp stands and the wells run. What do we owe you?
 Tavrin: I'll send the bill.
 Nomad: We are nomads. Where?
@@ -103,8 +111,13 @@ Tavrin leaves right & Orvella leaves right & Pip leaves right
 
 scene 101 Citadel gate
 prop Fountain 6,3
-Treasurer at 3,0
-Merisel at 0,1
+Treasurer at 1,0
+Merisel at 3,0.5
+Farmer1 at 5,1.5
+Nomad1 at 7,2
+Fisher1 at 9,2.5
+Herder1 at 11,3
+Farmer2 at 13,3.5
 Tavrin enters left -2,0 & Orvella enters left -4,-1
 Merisel: You're late. I have been in this queue for two days, and I've already reorganised it.
 Treasurer: The archive opens to the public in spring. At present we are busy having three holes in our wall.
@@ -146,10 +159,10 @@ Tavrin faces left
 Tavrin: There's a third breach to see to. I should get on.
 
 scene 107 Citadel square
-Treasurer at 3,0
-Merisel at 0,0
-Tavrin at -3,0
-Orvella at -5,1
+Treasurer at 3,-1
+Merisel at 0,-1
+Tavrin at -3,-2
+Orvella at -5,-1
 Treasurer: The Citadel is saved, and within budget. Is there anything else?
 Merisel walks Treasurer
 Merisel: Forty pennies, from petty cash. I shall deliver them myself.
@@ -196,7 +209,8 @@ Orvella: "Care of the Crest. One: never fewer than three stokers. One to feed, o
 Orvella: "Two: an order stands until the same bell takes it back." And here's their road, through Deepwood!
 Tavrin: There's a page on mending the little bells, too. It's only one rivet.
 Orvella to Tavrin: Put that down.
-shake & Pip !
+shake & Pip ! & CWKnight1 enters right 8,1 & CWKnight2 enters right 11,4
+Orvella faces CWKnight1
 Orvella: "Three: do not remove pages." Those will be the wardens. Break them all, quickly!
 
 scene 115 Ruins road
