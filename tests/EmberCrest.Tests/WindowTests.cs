@@ -39,6 +39,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(("900", "600", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
     }
 
+    [XFact]
+    public async Task The_display_answers_with_its_own_modes_and_takes_a_resolution_from_the_game()
+    {
+        using var display = new VirtualDisplay("1600x900");
+        SetNativeVariable("DISPLAY", display.Name, 1);
+        var catalog = new Catalog();
+        catalog.AddScene("Display", () => SceneObject.Create("Settings").Add(new ResolutionChooser(_heard)));
+        var run = Task.Factory.StartNew(() => DesktopHost.Run(catalog, [], _data.FullName), TaskCreationOptions.LongRunning);
+        var window = display.WaitForWindow();
+
+        Expect("desktop 1600x900, modes 960x540 1024x768 1280x720 1366x768 1600x900");
+        display.Do("key space");
+        Expect("1024x768");
+        Assert.Equal("1024x768", display.SizeOf(window));
+        display.Do("key space");
+        Expect("1600x900");
+        display.Do("key space");
+        Expect("1024x768");
+        Assert.Equal("1024x768", display.SizeOf(window));
+        display.Do("key space");
+        Assert.Equal(0, await run.WaitAsync(Child.Patience));
+    }
+
     public void Dispose() => _data.Delete(recursive: true);
 
     /// <summary>Native libraries do not see variables set through <see cref="Environment"/>.</summary>
@@ -61,6 +84,32 @@ public sealed class WindowTests : IDisposable
         field.Add(new UiInputField { Label = field.Add(new UiText()) }).Submitted += _heard.Add;
         field.Add(new UiPointerEvents()).Clicked += () => _heard.Add("focused");
         canvas.AddUi("Quit", Anchor.BottomRight, Vector2.Zero, new(100, 40)).Add(new UiButton()).Clicked += App.Quit;
+    }
+
+    /// <summary>At each press of Space takes the next step of the settings menu's: a window size, full screen, back, and out.</summary>
+    private sealed class ResolutionChooser(BlockingCollection<string> heard) : Component
+    {
+        private int _step;
+
+        protected override void OnStart()
+        {
+            var modes = string.Join(' ', Screen.Modes.Select(mode => $"{mode.Width}x{mode.Height}"));
+            heard.Add($"desktop {Screen.DesktopMode.Width}x{Screen.DesktopMode.Height}, modes {modes}");
+        }
+
+        protected override void OnFrame()
+        {
+            if (!Input.WasPressed(Key.Space)) return;
+            switch (_step++)
+            {
+                case 0: Screen.SetResolution(1024, 768, fullScreen: false); break;
+                case 1: Screen.SetResolution(1024, 768, fullScreen: true); break;
+                case 2: Screen.FullScreen = false; break;
+                default: App.Quit(); break;
+            }
+        }
+
+        protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
     }
 
     private sealed class SizeReporter(BlockingCollection<string> heard) : Component
