@@ -10,7 +10,7 @@ public sealed class WindowTests : IDisposable
     private readonly BlockingCollection<string> _heard = [];
 
     [XFact]
-    public async Task Clicks_keys_text_and_resizing_reach_the_game_through_the_real_window()
+    public async Task Clicks_keys_text_the_wheel_and_resizing_reach_the_game_through_the_real_window()
     {
         using var display = new VirtualDisplay("1600x900");
         SetNativeVariable("DISPLAY", display.Name, 1);
@@ -25,6 +25,8 @@ public sealed class WindowTests : IDisposable
         display.Do("type gate");
         display.Do("key Return");
         Expect("gate");
+        display.Do("click 4");
+        Expect("wheel 0.2");
 
         display.Do($"windowsize {window} 900 600");
         Expect("900x600");
@@ -79,7 +81,7 @@ public sealed class WindowTests : IDisposable
         var canvas = SceneObject.Create("Canvas");
         canvas.Add(new UiCanvas());
         canvas.Add(new UiEventSystem());
-        canvas.Add(new SizeReporter(_heard));
+        canvas.Add(new WindowReporter(_heard));
         var field = canvas.AddUi("Field", Anchor.TopLeft, Vector2.Zero, new(100, 40));
         field.Add(new UiInputField { Label = field.Add(new UiText()) }).Submitted += _heard.Add;
         field.Add(new UiPointerEvents()).Clicked += () => _heard.Add("focused");
@@ -112,10 +114,15 @@ public sealed class WindowTests : IDisposable
         protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
     }
 
-    private sealed class SizeReporter(BlockingCollection<string> heard) : Component
+    private sealed class WindowReporter(BlockingCollection<string> heard) : Component
     {
         protected override void OnStart() => OnScreenResized();
 
         protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
+
+        protected override void OnFrame()
+        {
+            if (Input.Wheel != 0) heard.Add(FormattableString.Invariant($"wheel {Input.Wheel}"));
+        }
     }
 }
