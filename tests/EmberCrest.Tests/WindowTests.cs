@@ -10,7 +10,7 @@ public sealed class WindowTests : IDisposable
     private readonly BlockingCollection<string> _heard = [];
 
     [XFact]
-    public async Task Clicks_keys_text_the_wheel_and_resizing_reach_the_game_through_the_real_window()
+    public async Task Clicks_keys_text_the_wheel_and_sizes_pass_both_ways_through_the_real_window()
     {
         using var display = new VirtualDisplay("1600x900");
         SetNativeVariable("DISPLAY", display.Name, 1);
@@ -18,6 +18,7 @@ public sealed class WindowTests : IDisposable
         catalog.AddScene("Form", BuildForm);
         var run = Task.Factory.StartNew(() => DesktopHost.Run(catalog, [], _data.FullName), TaskCreationOptions.LongRunning);
         var window = display.WaitForWindow();
+        Expect("desktop 1600x900, modes 960x540 1024x768 1280x720 1366x768 1600x900");
         Expect("1280x720");
 
         display.Do($"mousemove --window {window} 50 20 click 1");
@@ -34,34 +35,20 @@ public sealed class WindowTests : IDisposable
         Expect("1600x900");
         display.Do("key alt+Return");
         Expect("900x600");
-        display.Do($"mousemove --window {window} 850 580 click 1");
+
+        // As the settings menu does: a window size, then full screen, then back.
+        display.Do("key F2");
+        Expect("1024x768");
+        Assert.Equal("1024x768", display.SizeOf(window));
+        display.Do("key F2");
+        Expect("1600x900");
+        display.Do("key F2");
+        Expect("1024x768");
+        display.Do($"mousemove --window {window} 1000 750 click 1");
 
         Assert.Equal(0, await run.WaitAsync(Child.Patience));
         var memory = new SettingsStore(new DiskFileSystem(), Path.Combine(_data.FullName, "window.json"));
-        Assert.Equal(("900", "600", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
-    }
-
-    [XFact]
-    public async Task The_display_answers_with_its_own_modes_and_takes_a_resolution_from_the_game()
-    {
-        using var display = new VirtualDisplay("1600x900");
-        SetNativeVariable("DISPLAY", display.Name, 1);
-        var catalog = new Catalog();
-        catalog.AddScene("Display", () => SceneObject.Create("Settings").Add(new ResolutionChooser(_heard)));
-        var run = Task.Factory.StartNew(() => DesktopHost.Run(catalog, [], _data.FullName), TaskCreationOptions.LongRunning);
-        var window = display.WaitForWindow();
-
-        Expect("desktop 1600x900, modes 960x540 1024x768 1280x720 1366x768 1600x900");
-        display.Do("key space");
-        Expect("1024x768");
-        Assert.Equal("1024x768", display.SizeOf(window));
-        display.Do("key space");
-        Expect("1600x900");
-        display.Do("key space");
-        Expect("1024x768");
-        Assert.Equal("1024x768", display.SizeOf(window));
-        display.Do("key space");
-        Assert.Equal(0, await run.WaitAsync(Child.Patience));
+        Assert.Equal(("1024", "768", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
     }
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -88,8 +75,7 @@ public sealed class WindowTests : IDisposable
         canvas.AddUi("Quit", Anchor.BottomRight, Vector2.Zero, new(100, 40)).Add(new UiButton()).Clicked += App.Quit;
     }
 
-    /// <summary>At each press of Space takes the next step of the settings menu's: a window size, full screen, back, and out.</summary>
-    private sealed class ResolutionChooser(BlockingCollection<string> heard) : Component
+    private sealed class WindowReporter(BlockingCollection<string> heard) : Component
     {
         private int _step;
 
@@ -97,32 +83,21 @@ public sealed class WindowTests : IDisposable
         {
             var modes = string.Join(' ', Screen.Modes.Select(mode => $"{mode.Width}x{mode.Height}"));
             heard.Add($"desktop {Screen.DesktopMode.Width}x{Screen.DesktopMode.Height}, modes {modes}");
+            OnScreenResized();
         }
-
-        protected override void OnFrame()
-        {
-            if (!Input.WasPressed(Key.Space)) return;
-            switch (_step++)
-            {
-                case 0: Screen.SetResolution(1024, 768, fullScreen: false); break;
-                case 1: Screen.SetResolution(1024, 768, fullScreen: true); break;
-                case 2: Screen.FullScreen = false; break;
-                default: App.Quit(); break;
-            }
-        }
-
-        protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
-    }
-
-    private sealed class WindowReporter(BlockingCollection<string> heard) : Component
-    {
-        protected override void OnStart() => OnScreenResized();
 
         protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
 
         protected override void OnFrame()
         {
             if (Input.Wheel != 0) heard.Add(FormattableString.Invariant($"wheel {Input.Wheel}"));
+            if (!Input.WasPressed(Key.F2)) return;
+            switch (_step++)
+            {
+                case 0: Screen.SetResolution(1024, 768, fullScreen: false); break;
+                case 1: Screen.SetResolution(1024, 768, fullScreen: true); break;
+                default: Screen.FullScreen = false; break;
+            }
         }
     }
 }
