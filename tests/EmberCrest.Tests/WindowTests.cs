@@ -10,7 +10,7 @@ public sealed class WindowTests : IDisposable
     private readonly BlockingCollection<string> _heard = [];
 
     [XFact]
-    public async Task Clicks_keys_text_and_resizing_reach_the_game_through_the_real_window()
+    public async Task Clicks_keys_text_the_wheel_and_sizes_pass_both_ways_through_the_real_window()
     {
         using var display = new VirtualDisplay("1600x900");
         SetNativeVariable("DISPLAY", display.Name, 1);
@@ -18,6 +18,7 @@ public sealed class WindowTests : IDisposable
         catalog.AddScene("Form", BuildForm);
         var run = Task.Factory.StartNew(() => DesktopHost.Run(catalog, [], _data.FullName), TaskCreationOptions.LongRunning);
         var window = display.WaitForWindow();
+        Expect("desktop 1600x900, modes 960x540 1024x768 1280x720 1366x768 1600x900");
         Expect("1280x720");
 
         display.Do($"mousemove --window {window} 50 20 click 1");
@@ -25,6 +26,8 @@ public sealed class WindowTests : IDisposable
         display.Do("type gate");
         display.Do("key Return");
         Expect("gate");
+        display.Do("click 4");
+        Expect("wheel 0.2");
 
         display.Do($"windowsize {window} 900 600");
         Expect("900x600");
@@ -32,11 +35,20 @@ public sealed class WindowTests : IDisposable
         Expect("1600x900");
         display.Do("key alt+Return");
         Expect("900x600");
-        display.Do($"mousemove --window {window} 850 580 click 1");
+
+        // As the settings menu does: a window size, then full screen, then back.
+        display.Do("key F2");
+        Expect("1024x768");
+        Assert.Equal("1024x768", display.SizeOf(window));
+        display.Do("key F2");
+        Expect("1600x900");
+        display.Do("key F2");
+        Expect("1024x768");
+        display.Do($"mousemove --window {window} 1000 750 click 1");
 
         Assert.Equal(0, await run.WaitAsync(Child.Patience));
         var memory = new SettingsStore(new DiskFileSystem(), Path.Combine(_data.FullName, "window.json"));
-        Assert.Equal(("900", "600", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
+        Assert.Equal(("1024", "768", "0"), (memory["width"], memory["height"], memory["fullScreen"]));
     }
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -56,17 +68,36 @@ public sealed class WindowTests : IDisposable
         var canvas = SceneObject.Create("Canvas");
         canvas.Add(new UiCanvas());
         canvas.Add(new UiEventSystem());
-        canvas.Add(new SizeReporter(_heard));
+        canvas.Add(new WindowReporter(_heard));
         var field = canvas.AddUi("Field", Anchor.TopLeft, Vector2.Zero, new(100, 40));
         field.Add(new UiInputField { Label = field.Add(new UiText()) }).Submitted += _heard.Add;
         field.Add(new UiPointerEvents()).Clicked += () => _heard.Add("focused");
         canvas.AddUi("Quit", Anchor.BottomRight, Vector2.Zero, new(100, 40)).Add(new UiButton()).Clicked += App.Quit;
     }
 
-    private sealed class SizeReporter(BlockingCollection<string> heard) : Component
+    private sealed class WindowReporter(BlockingCollection<string> heard) : Component
     {
-        protected override void OnStart() => OnScreenResized();
+        private int _step;
+
+        protected override void OnStart()
+        {
+            var modes = string.Join(' ', Screen.Modes.Select(mode => $"{mode.Width}x{mode.Height}"));
+            heard.Add($"desktop {Screen.DesktopMode.Width}x{Screen.DesktopMode.Height}, modes {modes}");
+            OnScreenResized();
+        }
 
         protected override void OnScreenResized() => heard.Add($"{Screen.Width}x{Screen.Height}");
+
+        protected override void OnFrame()
+        {
+            if (Input.Wheel != 0) heard.Add(FormattableString.Invariant($"wheel {Input.Wheel}"));
+            if (!Input.WasPressed(Key.F2)) return;
+            switch (_step++)
+            {
+                case 0: Screen.SetResolution(1024, 768, fullScreen: false); break;
+                case 1: Screen.SetResolution(1024, 768, fullScreen: true); break;
+                default: Screen.FullScreen = false; break;
+            }
+        }
     }
 }

@@ -33,18 +33,28 @@ public static class ImageCoding
         return MemoryMarshal.Cast<byte, uint>(scaled.GetPixelSpan()).ToArray();
     }
 
+    /// <summary>The picture's size, or null unless the whole of it decodes: a damaged body can follow a sound header.</summary>
     internal static (int Width, int Height)? Measure(byte[] bytes)
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
+        try
+        {
+            Decode(bytes, out var width, out var height);
+            return (width, height);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
-    internal static uint[] Decode(byte[] bytes)
+    internal static uint[] Decode(byte[] bytes) => Decode(bytes, out _, out _);
+
+    private static uint[] Decode(byte[] bytes, out int width, out int height)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("Not a picture.");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        (width, height) = (info.Width, info.Height);
         var pixels = GC.AllocateUninitializedArray<uint>(info.Width * info.Height);
         var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         var result = codec.GetPixels(info, pin.AddrOfPinnedObject());

@@ -55,7 +55,7 @@ public class Texture
         return Painted(width, height, target => copy.CopyTo(target));
     }
 
-    /// <summary>The picture in a PNG or JPEG file's bytes, or null if they hold none.</summary>
+    /// <summary>The picture in a PNG or JPEG file's bytes, or null if they hold none or a damaged one.</summary>
     public static Texture? Decode(byte[] bytes) =>
         ImageCoding.Measure(bytes) is var (width, height) ? new Texture(width, height, () => ImageCoding.Decode(bytes)) : null;
 

@@ -42,9 +42,30 @@ public class InputTests : WorldTest
         Assert.Equal((0f, true), (actions.Steer.Value, actions.Steer.WasReleased));
     }
 
+    [Fact]
+    public void Switched_off_the_pads_move_no_action_while_keys_still_do()
+    {
+        using var actions = new Actions();
+        var pad = World.Devices.AttachPad("pad");
+        pad.SetLeftStick(new Vector2(-1, 0));
+        Step();
+        Pads.Enabled = false;
+        Step();
+        Assert.Equal((0f, null), (actions.Steer.Value, Pads.Active));
+
+        World.Devices.SetKey(Key.Right, true);
+        Step();
+        Assert.Equal(1f, actions.Steer.Value);
+
+        World.Devices.SetKey(Key.Right, false);
+        Pads.Enabled = true;
+        Step();
+        Assert.Equal((-1f, pad), (actions.Steer.Value, Pads.Active));
+    }
+
     private sealed class Actions : ActionSet
     {
-        public Actions() => Steer = Axis(Action("Left").Bind(PadControl.LeftStickLeft), Action("Right").Bind(PadControl.LeftStickRight));
+        public Actions() => Steer = Axis(Action("Left").Bind(PadControl.LeftStickLeft), Action("Right").Bind(PadControl.LeftStickRight).Bind(Key.Right));
 
         public AxisAction Steer { get; }
     }
