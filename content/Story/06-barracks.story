@@ -119,10 +119,11 @@ Grimmald: I can lift nine tons a day. You'd think I could lift one little word.
 Grimmald acts & sound Steam
 Grimmald: There, old girl, you have the letter. It's the only thing you've eaten all week.
 
-scene 167 Barracks square
+scene 167 Barracks home
 light night
 music tense
 prop RedBanner 5,2
+prop Brazier -3,2
 Vorsk at 2,0
 Hob at -1,0
 Dunn at -3,-1

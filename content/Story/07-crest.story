@@ -157,7 +157,7 @@ prop Campfire 0,2
 Merisel at 2,0
 Tavrin at -1,0
 Orvella at -3,1
-Pip at 1,1
+Pip at -2,2
 Orvella: Blizzard. If anyone is down there, they'll walk straight off the mountain.
 Merisel: There are three old beacons on the bends. But I must be honest: I have counted nobody.
 Tavrin walks 0,-1
