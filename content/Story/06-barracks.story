@@ -166,10 +166,9 @@ Dunn to Tavrin: They're in very thick armour. Mostly they just sit down and thin
 Merisel to Tavrin: Put spikes on the walls, so they have fair warning. And keep these two standing.
 
 scene 172 Barracks view
-Hob at 2,0
-Dunn at 4,-1
 Tavrin at -1,0
 Orvella at -3,1
+Hob enters right 2,0 & Dunn enters right 4,-1
 Hob: The Marshal's scouts have seen the great bell. Its clapper's broken. Nobody can change the order.
 Orvella !
 Orvella: So the old man tried to take it back.
