@@ -68,8 +68,14 @@ Elder at -5,-1
 CWWSoldier enters right 5,0
 Tavrin runs CWWSoldier
 Tavrin acts & sound SwordHit
+CWWSoldier acts & sound WallHit & shake
 Tavrin backs -1,0
 Tavrin: Ow. That one's new. It's silver.
+Tavrin runs CWWSoldier
+Tavrin acts & sound SwordHit
+CWWSoldier falls
+CWWSoldier vanishes & prop Scrap 4,0
+Tavrin backs -1,0
 Elder: The Foundry has noticed that they keep not coming home. It's making them better.
 Forester: So the more you win, the worse they get?
 Tavrin: Yes, it's much like any other trade. Five paths into this glade. Show me all of them.
@@ -89,7 +95,10 @@ Elder walks 5,-1
 Elder: You can keep it, or you can keep it going. I'm sorry, boy. It's often that way.
 
 scene 125 Deepwood square
+prop Cart 6,-1
 prop Scrap 5,1
+prop Scrap 7,1
+prop Scrap 4,2
 Tavrin at 2,0
 Tavrin faces 5,1
 Tavrin acts & sound PlaceMetal
@@ -123,33 +132,37 @@ sound Bell
 Pip rises
 Tavrin: There. Good as new. Pip?
 
-scene 128 Deepwood gate
+scene 128 Deepwood view
 light night
 music tense
-Pip at 1,0
-Tavrin enters left -2,0
+prop Lamp 4,2
+Pip at 2,0
+Tavrin at -1,0
 Pip: FEED THE CREST.
 Tavrin: No. It's me. Pip, it's only the felt, it's slipped. Hold still.
+Tavrin walks Pip & Pip backs 4,-1
 Pip acts & sound Horn
 Pip leaves right
 Orvella enters left -4,1
 Orvella: What was that call? Tavrin, what did you do?
-shake & BossBrute enters right 7,0
+shake & BossBrute enters right 8,-2
+Tavrin faces BossBrute
 Tavrin: It told them where the big trees are. It told the Beast.
 
-scene 130 Deepwood square
+scene 130 Deepwood road
 music tense
-prop Stump -6,2
 prop Log 6,3
 Tavrin at -2,0
 Orvella at -4,1
 Vorsk enters right 2,0 & SpearKnight_Enemy1 enters right 5,1 & SpearKnight_Enemy2 enters right 5,-1
+& SwordKnight_Enemy1 enters right 7,0 & ArrowKnight_Enemy1 enters right 8,-2
 Vorsk: Thank you for occupying the Beast. I have netted three hundred clockworks, just where the map said.
 Orvella: You said you wanted to stop them.
 Vorsk: I said it was fascinating. Somebody will hold that bell. It had better be somebody who answers letters.
 Vorsk acts & sound Quake & shake
 Vorsk: That was the bridge to the makers' road. Go home. I regret it, and for once that's not a form of words.
 Vorsk leaves right & SpearKnight_Enemy1 leaves right & SpearKnight_Enemy2 leaves right
+& SwordKnight_Enemy1 leaves right & ArrowKnight_Enemy1 leaves right
 
 scene 131 Deepwood square
 light dusk
@@ -265,6 +278,16 @@ Tavrin at -1,0
 Merisel at -4,1
 Smith at 2,1
 Fisher at 4,-1
+Fisher1 at 7,-2
+Fisher2 at 8,1
+Farmer1 at -7,-1
+Farmer2 at -6,2
+Miner1 at 5,-4
+Child1 at -3,-3
+Child2 at 1,-4
+Nomad1 at -8,-3
+Merchant1 at 6,3
+Smith1 at -2,3
 Fisher: Your hammer's head came up in my net, and the Smith has fitted it. But the whole sea wall's down.
 ask Merisel: There are thirty people here with nothing to do. Is there something you would like to say?
 yes Help me. Please.
@@ -273,7 +296,10 @@ no I can man...
   Merisel ...
   Tavrin: ...I'd be glad of some help. Please.
 end
+Fisher1 walks 1,3 & Fisher2 walks 3,3 & Farmer1 walks -3,3 & Farmer2 walks -1,3 & Miner1 walks 2,2 & Nomad1 walks -4,2
+& Smith1 walks -2,2 & Merchant1 walks 4,3 & Child1 hops & Child2 hops
 Smith acts & Fisher acts & Merisel acts & Tavrin acts & sound SuperRepair
+& Fisher1 acts & Fisher2 acts & Farmer1 acts & Farmer2 acts & Miner1 acts & Nomad1 acts & Smith1 acts & Merchant1 acts
 prop Wall03_Stone_1 0,4
 unlock RepairAll
 Tavrin: That would have taken me a week. Is it always like that? Why does nobody tell you?

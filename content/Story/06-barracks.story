@@ -8,6 +8,17 @@ Merisel at 1,0
 Tavrin at -2,0
 Veteran_Ally at 4,-1
 Smith at -5,1
+Farmer1 at -8,-2
+Farmer2 at -6,-3
+Child1 at -7,-1
+Elder1 at -9,0
+Miner1 at -4,-4
+Fisher1 at 7,-3
+Farmer3 at 8,-1
+Child2 at 6,-4
+Merchant1 at -10,-3
+Nomad1 at 9,1
+Child1 wanders
 Merisel: Three thousand people to get over the river. This is the last time: the fort won't mend again.
 Tavrin walks -1,2
 Tavrin: Smith, take the north gap. You, sir, the ferry steps. And would somebody hold the other end of this?
@@ -108,10 +119,11 @@ Grimmald: I can lift nine tons a day. You'd think I could lift one little word.
 Grimmald acts & sound Steam
 Grimmald: There, old girl, you have the letter. It's the only thing you've eaten all week.
 
-scene 167 Barracks square
+scene 167 Barracks home
 light night
 music tense
 prop RedBanner 5,2
+prop Brazier -3,2
 Vorsk at 2,0
 Hob at -1,0
 Dunn at -3,-1
@@ -146,15 +158,17 @@ Tavrin enters left -1,0 & Merisel enters left -4,1
 Tavrin: Hob? Dunn?
 Hob appears at 2,0 & Dunn appears at 4,-1
 Hob: We've resigned. We left a note. The whole garrison would like to discuss it.
+SwordKnight_Enemy1 enters right 8,-1 & SpearKnight_Enemy1 enters right 9,1 & ArrowKnight_Enemy1 enters right 10,-2
+& SwordKnight_Enemy2 enters right 10,2
+Tavrin faces SwordKnight_Enemy1
 Tavrin: Those are people. I can't take a hammer to people.
-Dunn: They're in very thick armour. Mostly they just sit down and think about their choices.
+Dunn to Tavrin: They're in very thick armour. Mostly they just sit down and think about their choices.
 Merisel to Tavrin: Put spikes on the walls, so they have fair warning. And keep these two standing.
 
 scene 172 Barracks view
-Hob at 2,0
-Dunn at 4,-1
 Tavrin at -1,0
 Orvella at -3,1
+Hob enters right 2,0 & Dunn enters right 4,-1
 Hob: The Marshal's scouts have seen the great bell. Its clapper's broken. Nobody can change the order.
 Orvella !
 Orvella: So the old man tried to take it back.
@@ -196,8 +210,14 @@ Merisel: I have three tablecloths. I was saving them for when I had a table.
 Tavrin leaves right
 
 scene 176 Barracks square
+prop Woodpile 6,-2
+prop Woodpile 8,-1
+prop Woodpile 7,1
+prop Cart 4,3
 Sergeant at 2,0
 SpearKnight_Enemy at 5,1
+SwordKnight_Enemy1 at 4,-2
+ArrowKnight_Enemy1 at 9,2
 Merisel at -1,0
 Tavrin at -4,1
 Sergeant acts & sound Cheer
@@ -206,7 +226,7 @@ Merisel: You are sitting on the Marshal's firewood. How much is there?
 Sergeant: Enough for every town in the realm. He's been saving it up for thirty years, in case.
 Merisel ...
 Merisel: Oh, that poor, dreadful man. Load the carts. Every town, and never mind its conduct.
-Sergeant leaves right & SpearKnight_Enemy leaves right
+Sergeant leaves right & SpearKnight_Enemy leaves right & SwordKnight_Enemy1 leaves right & ArrowKnight_Enemy1 leaves right
 
 scene 177 Ascent road
 light dusk
@@ -221,8 +241,9 @@ Vorsk: It's correctly laid out. I taught them that. Did the wood reach the child
 ArrowKnight_Enemy: First of all, sir.
 Vorsk: Good. Send my own guard to retake the yard.
 
-scene 178 Barracks gate
+scene 178 Barracks square
 music tense
+prop Cart 7,-2
 Tavrin at -1,0
 Hob at 2,0
 Dunn at 4,-1

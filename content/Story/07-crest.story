@@ -157,7 +157,7 @@ prop Campfire 0,2
 Merisel at 2,0
 Tavrin at -1,0
 Orvella at -3,1
-Pip at -5,-1
+Pip at -2,2
 Orvella: Blizzard. If anyone is down there, they'll walk straight off the mountain.
 Merisel: There are three old beacons on the bends. But I must be honest: I have counted nobody.
 Tavrin walks 0,-1
@@ -179,21 +179,54 @@ Pip hops
 Pip: Tick. Tick. Tick!
 music tender
 Merisel enters left -3,0
+prop Lamp -9,2 & prop Lamp -11,0 & sound Cheer
 Merisel: Tavrin, there are lanterns on the bottom bend. And on the next. And all the way back across the Fen.
 Tavrin: How many?
 Merisel: I don't know. I've lost count.
 
-scene 207 Ascent square
+scene 207 Ascent home
 light dusk
 music tender
 prop Campfire 0,2
+prop Campfire -8,1
+prop Campfire 8,-2
+prop Tent -11,-3
+prop Tent 11,-4
+prop Cart -4,-5
+prop Crane 12,1
 Farmer at -5,-3
 Quarryman at -9,-4
 Nomad at 4,3
 Fisher at 4,-1
 Hob at -1,-3
-Elder at 8,5
-Miller at 9,2
+Elder at 8,3
+Miller at 9,1
+Farmer1 at -7,0
+Farmer2 at -9,2
+Farmer3 at -3,-5
+Farmer4 at 2,-5
+Miner1 at -11,-1
+Miner2 at -10,-5
+Miner3 at 11,-1
+Nomad1 at -1,3
+Nomad2 at 12,-2
+Forester1 at -6,3
+Forester2 at -2,4
+Smith1 at 3,-3
+Smith2 at 10,-3
+Guard1 at 6,-4
+Guard2 at -12,1
+Herder1 at 12,3
+Innkeeper1 at -4,2
+Merchant1 at 1,4
+Dunn at -2,-2
+Fisher1 at 9,-5
+Child1 at 3,1
+Child2 at -6,-1
+Child3 at 5,-2
+Child1 wanders
+Child2 wanders
+Child3 wanders
 sound Cheer
 roam They all came. Go and say hello.
 talk Farmer
@@ -215,9 +248,20 @@ end
 
 scene 208 Ascent gate
 music tense
+prop Campfire -9,1
 Tavrin at -2,0
 Merisel at -4,1
 Pip at -6,-1
+Farmer1 at -8,-2
+Farmer2 at -10,0
+Miner1 at -11,-2
+Miner2 at -9,3
+Nomad1 at -12,1
+Forester1 at -7,2
+Smith1 at -6,-3
+Guard1 at -10,-4
+Herder1 at -12,3
+Child1 at -8,4
 Vorsk enters right 2,0
 Vorsk: A thousand people, in midwinter. What did you threaten them with?
 Tavrin: I asked.
@@ -255,11 +299,14 @@ Merisel: Mr Grimmald? Forty years at one penny, paid in person. I am sorry we're
 Grimmald ...
 Grimmald: It's been on the whole time.
 Elder enters right 5,1 & Bellkeeper enters right 7,-1
+& Farmer1 enters right 9,1 & Miner1 enters right 10,-2 & Nomad1 enters right 8,3 & Forester1 enters right 11,0
+& Smith1 enters right 9,-3 & Fisher1 enters right 12,2
 Grimmald rises
 Grimmald to Elder: I can't manage. I never could. I knew it by the first Thursday.
 Elder: I know, you old goat. I should have come back on the Friday. Give me that shovel.
 sound Horn & Tavrin !
 Tavrin: Vorsk's knights, on all three bridges. Everyone, dig! I'll keep them off the Hearth.
+Elder acts & Farmer1 acts & Miner1 acts & Nomad1 acts & Forester1 acts & Smith1 acts & Fisher1 acts & sound Knock
 
 scene 216 Crest home
 light night
@@ -278,7 +325,7 @@ Pip acts
 Pip becomes PipUnladen & sound PlaceWood
 Pip falls
 music tense
-BossVorsk enters right 7,0
+BossVorsk enters right 8,0
 BossVorsk: Stand away. It will be lit when I hold the bell, and not before. I will not be nine years old again.
-Tavrin runs 4,-1
+Tavrin runs 3,1
 Tavrin: Orvella, Grimmald: one to lift, one to blow. Leave him to me. And if I shout, come and help.

@@ -21,7 +21,7 @@ Tavrin: All this time. There was a second half.
 
 scene 220 Crest gate
 light fire
-prop Crate 4,1
+prop Crate 3,1
 prop Sacks 6,1
 Vorsk at 2,0
 Merisel at -1,0
@@ -48,7 +48,7 @@ Tavrin: One penny. I'll come for it in person, every year. Have the kettle on.
 Grimmald hops
 
 scene 222 Crossroads square
-prop Woodpile 8,1
+prop Woodpile -10,1
 Merisel at 5,-3
 Orvella at -7,2
 Merchant at 7,3
