@@ -20,7 +20,10 @@ public static class LargePictures
 
     private static void Add(Sprite? sprite, List<Texture> found)
     {
-        if (sprite is { Texture: { IsReady: true } texture } && !Painter.SuitsAtlas(sprite, 1) && !found.Contains(texture))
+        if (sprite is { Texture: { IsReady: true } texture and not RenderTexture } && !Painter.SuitsAtlas(sprite, 1)
+            && !found.Contains(texture))
+        {
             found.Add(texture);
+        }
     }
 }
