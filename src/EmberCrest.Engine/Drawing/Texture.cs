@@ -35,6 +35,8 @@ public class Texture
 
     internal bool IsReady => _load is null || _pixels is { IsCompleted: true };
 
+    internal bool IsLoading => _pixels is { IsCompleted: false };
+
     internal int LastUsedFrame { get; set; }
 
     public static Texture FromFile(string path, int width, int height) =>

@@ -51,13 +51,12 @@ public static class TextureLoader
         ReleaseIdle(IdleFramesBeforeRelease);
     }
 
+    /// <summary>A picture still loading stays: were it forgotten now, its pixels would arrive and never be released.</summary>
     private static void ReleaseIdle(int frames)
     {
-        if (IsBusy) return;
-
         foreach (var texture in s_resident)
         {
-            if (!texture.IsReady || s_frame - texture.LastUsedFrame > frames)
+            if (!texture.IsLoading && (!texture.IsReady || s_frame - texture.LastUsedFrame > frames))
             {
                 texture.Release();
                 s_resident.Remove(texture);

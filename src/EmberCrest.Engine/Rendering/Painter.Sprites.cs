@@ -120,14 +120,16 @@ internal sealed partial class Painter
             return false;
         }
 
-        var suitsAtlas = sprite.Texture is not RenderTexture && Math.Max(source.Width, source.Height) <= LargestAtlasSprite * reduction;
-        if (!suitsAtlas || !list.Atlas.TryAdd(sprite, reduction, out region))
+        if (!SuitsAtlas(sprite, reduction) || !list.Atlas.TryAdd(sprite, reduction, out region))
         {
             region = TextureRegion.Of(sprite.Texture, source.X + 0.5f, source.Y + 0.5f, source.Width - 1, source.Height - 1);
         }
 
         return true;
     }
+
+    internal static bool SuitsAtlas(Sprite sprite, int reduction) =>
+        sprite.Texture is not RenderTexture && Math.Max(sprite.Source.Width, sprite.Source.Height) <= LargestAtlasSprite * reduction;
 
     private bool IsLoaded(Texture texture)
     {

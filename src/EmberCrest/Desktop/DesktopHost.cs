@@ -1,4 +1,5 @@
 using EmberCrest.Graphics;
+using EmberCrest.Native;
 
 namespace EmberCrest.Desktop;
 
@@ -14,6 +15,7 @@ public static class DesktopHost
     /// <param name="onDrawn">Hears of every frame that is drawn.</param>
     public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null, Action<DrawList>? onDrawn = null)
     {
+        Allocator.KeepLargeBlocksApart();
         if (GraphicsSupport.Problem() is { } problem) return Fail(problem);
 
         var options = new WorldOptions

@@ -1,4 +1,5 @@
 using System.Net.NetworkInformation;
+using EmberCrest.Graphics;
 using EmberCrest.Native;
 
 namespace EmberCrest.Desktop;
@@ -7,9 +8,12 @@ namespace EmberCrest.Desktop;
 internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) : IPlatform
 {
     private volatile bool _quitRequested;
-    private bool _isSwitching;
+    private Scene? _preloaded;
+    private Queue<Texture> _largePictures = [];
 
     public DesktopWindow Window => window;
+
+    public DrawListRenderer? Renderer { get; set; }
 
     public bool QuitRequested => _quitRequested;
 
@@ -63,11 +67,19 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
 
     public void Quit() => _quitRequested = true;
 
+    /// <summary>Once the scene's pictures are loaded, copies the large ones to the graphics card, one a frame.</summary>
     public bool Preload(Scene scene)
     {
         if (TextureLoader.IsBusy) return false;
-        if (_isSwitching) GiveMemoryBack();
-        _isSwitching = false;
+        if (Renderer is null) return true;
+        if (_preloaded != scene) (_preloaded, _largePictures) = (scene, new Queue<Texture>(LargePictures.In(scene)));
+        if (_largePictures.TryDequeue(out var picture))
+        {
+            Renderer.Upload(picture);
+            return false;
+        }
+
+        _preloaded = null;
         return true;
     }
 
@@ -75,9 +87,11 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
     {
         TextureLoader.ReleaseUnused();
         GiveMemoryBack();
-        _isSwitching = true;
     }
 
-    /// <summary>Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long.</summary>
+    /// <summary>
+    /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. This holds
+    /// the frame for some tens of milliseconds, so it comes only after an unload, never in the frame that builds a scene.
+    /// </summary>
     private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

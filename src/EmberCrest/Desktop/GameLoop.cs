@@ -36,7 +36,7 @@ internal sealed class GameLoop : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
-        _renderer = new DrawListRenderer(GraphicsDevice);
+        _renderer = _platform.Renderer = new DrawListRenderer(GraphicsDevice);
         _platform.Window.Open();
         TextureLoader.Prefetches = true;
         Stage.Load(0);

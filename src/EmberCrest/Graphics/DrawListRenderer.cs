@@ -45,6 +45,9 @@ internal sealed class DrawListRenderer(Gpu.GraphicsDevice device) : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>Copies a texture to the graphics card ahead of its first frame.</summary>
+    public void Upload(Texture texture) => _textures.Get(texture);
+
     public void Dispose()
     {
         _effect.Dispose();

@@ -68,11 +68,14 @@ public sealed class WindowBench(int switches)
         }
     }
 
+    private string Quarters(List<long> readings) =>
+        string.Join(", ", readings.Chunk((switches + 3) / 4).Select(part => $"{part.Average():0}"));
+
     private IEnumerator<Wait> SwitchScenes()
     {
         var game = GameManager.Instance;
-        List<double> seconds = [], gaps = [];
-        List<long> memory = [];
+        List<double> seconds = [], shown = [], gaps = [];
+        List<long> memory = [], managed = [];
         for (int i = 0; i < switches; i++)
         {
             // A stride with no factor in common with the campaign's length visits every checkpoint, and a new land each time.
@@ -81,14 +84,20 @@ public sealed class WindowBench(int switches)
             _longestGap = 0;
             EventManager.Instance.Fire(i == 0 ? new SplashScreenFinishedEvent() : new LoadSavedGameEvent());
             yield return Wait.Until(() => game.blocker.ActiveSelf);
+            yield return Wait.Until(() => Stage.Get(SceneNames.Interstitial) is not null);
+            var screen = Stopwatch.StartNew();
+            yield return Wait.Until(() => Stage.Get(SceneNames.Interstitial) is null);
+            shown.Add(screen.Elapsed.TotalSeconds);
             yield return Wait.Until(() => !game.blocker.ActiveSelf);
             seconds.Add(clock.Elapsed.TotalSeconds);
             gaps.Add(_longestGap);
             yield return Wait.RealSeconds(0.5f);
             memory.Add(Megabytes());
+            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
         }
         Console.WriteLine($"{switches} scene switches: mean {seconds.Average():0.00} s, longest {seconds.Max():0.00} s; "
+            + $"the loading screen showed for {shown.Average():0.00} s in the mean and {shown.Max():0.00} s at most; "
             + $"the picture stood still for {gaps.Average():0} ms in the mean and {gaps.Max():0} ms at most");
-        Console.WriteLine($"Memory: at most {memory.Max()} MB; by quarters {string.Join(", ", memory.Chunk((switches + 3) / 4).Select(part => $"{part.Average():0}"))} MB");
+        Console.WriteLine($"Memory: at most {memory.Max()} MB; by quarters {Quarters(memory)} MB, of which the managed heap {Quarters(managed)} MB");
     }
 }

@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace EmberCrest.Native;
+
+/// <summary>Settings of the C library's allocator, which the graphics driver and the picture decoder share.</summary>
+internal static unsafe class Allocator
+{
+    private const int MmapThreshold = -3;
+    private const int LargestHeapBlock = 128 * 1024;
+
+    /// <summary>
+    /// Left to itself, glibc raises the size above which a block is mapped on its own each time such a block is freed, until
+    /// pictures and textures of many megabytes come from its heaps. Freed there, they are seldom given back, and the process
+    /// grows with every scene. A fixed size keeps every large block apart, so that freeing it returns it at once.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
+            ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, LargestHeapBlock);
+        }
+    }
+}
