@@ -19,11 +19,11 @@ internal sealed class LoadedBattle(GameManager.GameConfigData row)
     private readonly List<SceneObject> _targets = Owners<DestroyObjective>();
     private readonly List<SceneObject> _lines = Owners<TriggerFailure>();
 
-    /// <summary>The lessons send their own enemies, and have nothing to lose.</summary>
+    /// <summary>The lessons send their own enemies, and have nothing to lose, but they play their row's music.</summary>
     public static bool IsLesson => Find.One<LevelManager>()?.GetType() != typeof(LevelManager);
 
     public IEnumerable<string> Faults() => IsLesson
-        ? _routes.SelectMany(WalkFaults)
+        ? [.. _routes.SelectMany(WalkFaults), .. MusicFaults()]
         : [.. _routes.SelectMany(WalkFaults), .. EndFaults(), .. BossFaults(), .. SquadFaults(), .. GoalFaults(), .. MusicFaults()];
 
     private static IEnumerable<string> WalkFaults(EnemySpawner route)

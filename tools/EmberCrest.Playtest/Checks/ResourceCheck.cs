@@ -18,6 +18,7 @@ public sealed class ResourceCheck : IContentCheck
             LookAtLoadedScenes();
             foreach (string path in game.World.Catalog.TemplatePaths) LookAt(Resources.Template(path)!.Prototype);
             AskForIcons();
+            AskForEndlessMusic();
         }
         foreach (var row in rows)
         {
@@ -46,6 +47,13 @@ public sealed class ResourceCheck : IContentCheck
                 for (int facing = 0; facing < Facings; facing++) animator.FramesOf(state, facing);
             }
         }
+    }
+
+    /// <summary>The endless defence draws its tracks by lot, so a wrong name would only be heard now and then.</summary>
+    private static void AskForEndlessMusic()
+    {
+        foreach (string track in MeriselDefenceConstants.BuildMusic) Resources.Sound($"Audio/BuildMusic/{track}");
+        foreach (string track in MeriselDefenceConstants.BattleMusic) Resources.Sound($"Audio/BattleMusic/{track}");
     }
 
     private static void AskForIcons()
