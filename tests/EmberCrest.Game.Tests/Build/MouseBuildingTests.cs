@@ -34,6 +34,23 @@ public sealed class MouseBuildingTests : IDisposable
     }
 
     [Fact]
+    public void A_carried_prop_is_drawn_over_a_standing_turret_until_it_is_put_down_or_back()
+    {
+        var turret = _site.Build("Cannon01_Wood_1", 2, -4);
+        _site.Buy("Wall01_Wood_1");
+        _site.CarryTo(1, -5);
+        Assert.Equal(SortingLayers.Effects, _site.Held!.sprite!.SortingLayer);
+
+        var wall = _site.PutDown(1, -5);
+        Assert.Equal(turret.sprite!.SortingLayer, wall.sprite!.SortingLayer);
+
+        _site.Lift(wall);
+        Assert.Equal(SortingLayers.Effects, wall.sprite.SortingLayer);
+        Game.Press(Key.Q);
+        Assert.Equal(turret.sprite.SortingLayer, wall.sprite.SortingLayer);
+    }
+
+    [Fact]
     public void A_prop_turns_red_and_is_refused_wherever_it_may_not_stand()
     {
         _site.Build("Wall03_Wood_1", 3, 0);

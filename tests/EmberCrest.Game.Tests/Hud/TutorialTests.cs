@@ -44,6 +44,54 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [MemberData(nameof(Runs))]
+    public void No_frame_of_a_tutorial_shows_two_pointers(int checkpoint, string device)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
+        List<string> doubles = [];
+        var player = new TutorialPlayer(game);
+        player.BeforeTask = () => Blunder(game, player);
+        game.AfterFrame = () =>
+        {
+            if (PointersOnShow() is { Count: > 1 } pointers)
+            {
+                doubles.Add($"{TutorialState()} page {Find.One<TutorialManagerBase>()!.CurrentTextIndex}: {string.Join(", ", pointers)}");
+            }
+        };
+
+        player.Play();
+
+        Assert.Empty(doubles.Distinct());
+    }
+
+    [Fact]
+    public void Of_the_wall_ghosts_on_show_only_the_one_to_place_now_is_drawn_at_full_strength()
+    {
+        using var game = Playthrough.Start(Options(WallLesson));
+        var tutorial = Find.One<BuildTutorialManager>()!;
+        List<int> ghostsOnShow = [];
+
+        new TutorialPlayer(game)
+        {
+            BeforeTask = () =>
+            {
+                var shown = tutorial.walls.Where(wall => wall.Spot.Guide.ActiveInHierarchy).ToList();
+                ghostsOnShow.Add(shown.Count);
+                if (shown.Count == 0)
+                {
+                    return;
+                }
+
+                float strongest = shown.Max(Opacity);
+                Assert.Equal([.. tutorial.walls.Where(wall => wall.Button.Interactable)], shown.Where(wall => Opacity(wall) == strongest));
+                Assert.All(shown.Where(wall => Opacity(wall) != strongest), wall => Assert.True(Opacity(wall) < strongest / 2));
+            },
+        }.Play();
+
+        Assert.Equal([1, 2, 1, 2, 1, 0], ghostsOnShow);
+    }
+
+    [Theory]
     [InlineData(WallLesson, 2)]
     [InlineData(BattleLesson, 3)]
     public void A_tutorial_begun_with_a_pad_can_be_finished_with_the_mouse(int checkpoint, int unplugAtTask)
@@ -109,6 +157,42 @@ public sealed class TutorialTests
         game.Step(10);
 
         Assert.Equal(tutorial.replacementTurret.maxHealth - 40, tutorial.replacementTurret.currentHealth);
+    }
+
+    private static float Opacity(WallLesson wall) => wall.Spot.Guide.Require<SpriteRenderer>().Colour.A;
+
+    private static string TutorialState() =>
+        Find.One<BuildTutorialManager>()?.CurrentState.ToString() ?? Find.One<BattleTutorialManager>()!.CurrentState.ToString();
+
+    /// <summary>
+    /// The tutorial's arrows in sight, by what they point at. A group of arrows over one stretch of land counts once, and so do
+    /// the arrows over every wall when any one of them may be sold.
+    /// </summary>
+    private static List<string> PointersOnShow()
+    {
+        bool anyWall = Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell;
+        return
+        [
+            .. Find.All<Bobbing>()
+                .Select(bobbing => bobbing.Owner)
+                .Where(arrow => arrow.ActiveInHierarchy && (arrow.Name == "Tutorial Arrow" || IsOnTheGround(arrow)))
+                .Select(arrow => arrow.Parent!.Name == "Arrows" || (anyWall && arrow.Name == "Arrow") ? arrow.Parent : arrow)
+                .Distinct()
+                .Select(pointer => $"{pointer.Name} of {pointer.Parent?.Name}"),
+        ];
+    }
+
+    private static bool IsOnTheGround(SceneObject arrow)
+    {
+        for (var parent = arrow.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Name == "Tutorial Marks")
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static string VisiblePage() => Find.One<InfoUI>()!.infoText is { IsActiveAndEnabled: true } page ? page.Text : "";

@@ -44,6 +44,9 @@ public partial class Driver : IDisposable
     /// <summary>For tests of what the game does about a fault: logged exceptions no longer end the run.</summary>
     public bool ToleratesExceptions { get; set; }
 
+    /// <summary>Runs after every frame, to watch what the player sees.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>Starts the game and runs its first frame.</summary>
     public static Driver Start(DriverOptions? options = null)
     {
@@ -58,6 +61,7 @@ public partial class Driver : IDisposable
         {
             World.Step();
             ReportFault();
+            AfterFrame?.Invoke();
         }
     }
 

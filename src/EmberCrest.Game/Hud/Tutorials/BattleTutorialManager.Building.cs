@@ -88,7 +88,7 @@ public sealed partial class BattleTutorialManager
         {
             ShowControllerCategory(walls: true);
             Hide(uiArrow3, arrow3);
-            Show(uiArrow4, arrow4, wall1Spot.Arrow);
+            Show(uiArrow4, arrow4);
         }
     }
 
@@ -96,7 +96,7 @@ public sealed partial class BattleTutorialManager
     {
         if (AcceptsPressIn(BattleTutorialState.BuildFirstWall) || AcceptsPressIn(BattleTutorialState.BuildSecondWall))
         {
-            Hide(uiArrow4);
+            Hide(uiArrow4, arrow4);
             Show(CurrentState == BattleTutorialState.BuildFirstWall ? wall1Spot.Arrow : wall2Spot.Arrow);
         }
     }
@@ -141,31 +141,33 @@ public sealed partial class BattleTutorialManager
                 BeginIntro();
                 break;
             case BattleTutorialState.SelectTurret:
-                Show(uiArrowsDeadLand);
+                PointWhileReading(uiArrowsDeadLand);
                 turretButton.Interactable = true;
                 break;
             case BattleTutorialState.BuildTurret:
                 ShowControllerCategory(walls: false);
                 Hide(uiArrowsDeadLand, uiArrow1, arrow1);
-                Show(uiArrow2, arrow2);
+                PointAtTask(uiArrow2, arrow2);
                 OpenSpot(turretSpot, TurretButton);
                 break;
             case BattleTutorialState.BuildFirstWall:
                 Lock(turretButton, uiProps[TurretButton]);
                 wallButton.Interactable = true;
-                Show(uiArrow3, arrow3, uiArrowTimer);
+                PointWhileReading(uiArrowTimer);
+                PointAtTask(uiArrow3, arrow3);
                 OpenSpot(wall1Spot, WallButton);
                 break;
             case BattleTutorialState.BuildSecondWall:
                 Lock(wallButton);
-                Show(uiArrow4);
+                PointAtTask(uiArrow4, arrow4);
                 OpenSpot(wall2Spot, WallButton);
                 break;
             case BattleTutorialState.BattleModeButton:
                 ClosePropButton(WallButton);
                 startBattleButton.Interactable = true;
                 ReleasePlacedProps();
-                Show(battleButton, uiArrowBattleStart);
+                Show(battleButton);
+                PointAtTask(uiArrowBattleStart);
                 break;
         }
     }
@@ -193,17 +195,13 @@ public sealed partial class BattleTutorialManager
     private bool StepBuildTurret()
     {
         PlaceByController(Turret1);
-        if (Builder.selectedProp.IsAlive())
-        {
-            OnSelectBasicCannon();
-        }
+        PointAtButtonOrSpot(turretSpot.Arrow, uiArrow2, arrow2);
 
         return FinishSpot(turretSpot, propsWhenDone: 1);
     }
 
     private bool StepBuildWall(TutorialSpot spot, int propsWhenDone)
     {
-        Hide(uiArrowTimer);
         if (!_wallMode && PadActions is { PanelSelectRight.WasPressed: true })
         {
             Bar.OnWallSelectorPressed();
@@ -220,9 +218,10 @@ public sealed partial class BattleTutorialManager
         }
 
         PlaceByController(_wallMode && _selectionIndex == 2 ? Prop2 : null);
-        if (Builder.selectedProp.IsAlive())
+        if (_wallMode)
         {
-            OnSelectWallProp();
+            Hide(uiArrow3, arrow3);
+            PointAtButtonOrSpot(spot.Arrow, uiArrow4, arrow4);
         }
 
         return FinishSpot(spot, propsWhenDone);
@@ -264,7 +263,7 @@ public sealed partial class BattleTutorialManager
         }
 
         FixLastProp();
-        Hide(spot.Guide, spot.Arrow, uiArrow2, arrow2, uiArrow4, arrow4);
+        Hide(spot.Guide, spot.Arrow, uiArrow2, arrow2, uiArrow3, arrow3, uiArrow4, arrow4);
         return true;
     }
 

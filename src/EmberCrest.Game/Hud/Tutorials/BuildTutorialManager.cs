@@ -132,7 +132,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
                 break;
             case BuildTutorialState.PlaceWall23:
                 BeginWalls(PlaceWall1StopIndex, count: 2);
-                Show(uiSourceArrow);
+                PointWhileReading(uiSourceArrow);
                 break;
             case BuildTutorialState.PlaceWallCorners:
                 BeginWalls(PlaceWall23StopIndex, count: 2);
@@ -154,6 +154,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         foreach (var wall in walls.AsSpan(_wall, count))
         {
             Show(wall.Button.Owner, wall.Spot.Guide);
+            wall.Spot.Wait();
         }
 
         MoveSelection(1);
@@ -164,7 +165,9 @@ public sealed class BuildTutorialManager : TutorialManagerBase
     {
         var wall = walls[_wall];
         Hide(wall.Spot.Barrier);
-        Show(wall.UiArrow, wall.Slot.Image, wall.Slot.Arrow);
+        wall.Spot.Call();
+        Show(wall.Slot.Image);
+        PointAtTask(wall.UiArrow, wall.Slot.Arrow);
     }
 
     private void StepWalls(int stopIndex, int wallsWhenDone)
@@ -174,7 +177,6 @@ public sealed class BuildTutorialManager : TutorialManagerBase
             return;
         }
 
-        Hide(uiSourceArrow);
         OpenButton(walls[_wall]);
         if (PropStep != 0)
         {
@@ -187,9 +189,9 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         {
             FinishWall(wallsWhenDone);
         }
-        else if (Builder.selectedProp.IsAlive())
+        else
         {
-            OnSelectWall(_wall);
+            PointAtButtonOrSpot(walls[_wall].Spot.Arrow, walls[_wall].UiArrow, walls[_wall].Slot.Arrow);
         }
     }
 
@@ -217,7 +219,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         OpenBuildPages(PlaceWallCornerStopIndex);
         sellButton.Interactable = true;
         ReleasePlacedProps();
-        Show(uiSellArrow);
+        PointAtTask(uiSellArrow);
     }
 
     // Building stays locked here; selling works all the same.
@@ -230,7 +232,8 @@ public sealed class BuildTutorialManager : TutorialManagerBase
 
         if (PadActions is { } actions)
         {
-            ShowWallArrows(true);
+            // A controller sells with a button of its own, so only the walls are pointed at.
+            OnSelectSell();
             if (actions.Sell.WasPressed)
             {
                 Builder.SellProp();
@@ -247,7 +250,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
 
     private void OnSelectWall(int index)
     {
-        Hide(walls[index].UiArrow);
+        Hide(walls[index].UiArrow, walls[index].Slot.Arrow);
         Show(walls[index].Spot.Arrow);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace EmberCrest.Game.Hud.Tutorials;
 
 /// <summary>The level controller of a tutorial: it counts what the player builds and turns the pages of the info box.</summary>
@@ -9,6 +11,8 @@ public abstract class TutorialManagerBase : LevelManager
     /// <summary>The pictures of the prop buttons, which take presses only while their prop is being taught.</summary>
     public UiImage[] propButtonObj = [];
 
+    private readonly List<SceneObject> _whileReading = [];
+    private readonly List<SceneObject> _afterReading = [];
     private string _textPath = "tutorial_";
 
     /// <summary>The number of the page on show.</summary>
@@ -87,6 +91,10 @@ public abstract class TutorialManagerBase : LevelManager
         }
 
         infoUI.TurnOffInfoBox();
+        Hide(CollectionsMarshal.AsSpan(_whileReading));
+        Show(CollectionsMarshal.AsSpan(_afterReading));
+        _whileReading.Clear();
+        _afterReading.Clear();
         if (enableControls)
         {
             Builder.ControlsDisabled = false;
@@ -149,6 +157,37 @@ public abstract class TutorialManagerBase : LevelManager
     {
         Bar.OnWallSelectorPressed();
         Builder.ControlsDisabled = true;
+    }
+
+    /// <summary>Points at what the pages speak of, until the box closes.</summary>
+    protected void PointWhileReading(params ReadOnlySpan<SceneObject> pointers)
+    {
+        Show(pointers);
+        _whileReading.AddRange(pointers);
+    }
+
+    /// <summary>
+    /// Points at the task, but only once the pages are read: a pointer at the next thing to do beside one at what the page
+    /// speaks of leaves the player guessing which to follow.
+    /// </summary>
+    protected void PointAtTask(params ReadOnlySpan<SceneObject> pointers)
+    {
+        if (infoUI.IsOpen)
+        {
+            _afterReading.AddRange(pointers);
+        }
+        else
+        {
+            Show(pointers);
+        }
+    }
+
+    /// <summary>Points at the prop's button while the hand is empty and at its spot while the prop is held.</summary>
+    protected void PointAtButtonOrSpot(SceneObject spotArrow, params ReadOnlySpan<SceneObject> buttonArrows)
+    {
+        bool holding = Builder.selectedProp.IsAlive();
+        SetActive(buttonArrows, !holding);
+        spotArrow.SetActive(holding);
     }
 
     protected void OpenPages(int first)
