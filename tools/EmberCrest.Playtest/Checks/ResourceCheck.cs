@@ -21,13 +21,27 @@ public sealed class ResourceCheck : IContentCheck
         }
         foreach (var row in rows)
         {
+            if (FaultOf(row) is { } fault) faults.Add(fault);
+        }
+        return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
+    }
+
+    /// <summary>A scene that fails to load is a fault of its own, and must not hide those of the rows after it.</summary>
+    private static string? FaultOf(GameManager.GameConfigData row)
+    {
+        try
+        {
             using var game = Playthrough.At(row.Checkpoint);
             LookAtLoadedScenes();
 
             // The announcements ask for their pictures and texts one by one.
             if (game.State == GameManager.GameState.Build && !LoadedBattle.IsLesson) game.ReachBuildPhase();
+            return null;
         }
-        return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
+        catch (PlaytestException failure)
+        {
+            return FormattableString.Invariant($"{row.Checkpoint} {row.CurrentScene}: {failure.Message}");
+        }
     }
 
     private static void LookAtLoadedScenes()

@@ -11,7 +11,8 @@ public sealed class CheckVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        var faults = ContentChecks.All.SelectMany(check => check.Faults()).ToList();
+        // A scene that fails to load is reported by more than one check.
+        var faults = ContentChecks.All.SelectMany(check => check.Faults()).Distinct().ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "No faults." : FormattableString.Invariant($"Faults: {faults.Count}."));
         return faults.Count == 0 ? 0 : 1;
