@@ -16,7 +16,8 @@ public sealed class StoryCheck : IContentCheck
         }
         catch (PlaytestException failure)
         {
-            return [$"{scene.SceneName}: {failure.Message}"];
+            // As the other checks name a scene that fails to load, so that it is listed once.
+            return [FormattableString.Invariant($"{scene.Checkpoint} {scene.SceneName}: {failure.Message}")];
         }
     }
 }

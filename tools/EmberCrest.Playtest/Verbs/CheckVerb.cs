@@ -11,7 +11,7 @@ public sealed class CheckVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        // A scene that fails to load is reported by more than one check.
+        // A scene that fails to load is found by more than one check.
         var faults = ContentChecks.All.SelectMany(check => check.Faults()).Distinct().ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "No faults." : FormattableString.Invariant($"Faults: {faults.Count}."));
