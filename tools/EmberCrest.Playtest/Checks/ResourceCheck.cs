@@ -19,14 +19,16 @@ public sealed class ResourceCheck : IContentCheck
             foreach (string path in game.World.Catalog.TemplatePaths) LookAt(Resources.Template(path)!.Prototype);
             AskForIcons();
         }
+        // The battles and the story scenes are played by checks of their own, which say why one fails to load.
+        var played = StoryBook.Load().Scenes.Select(scene => scene.SceneName).ToHashSet();
         foreach (var row in rows)
         {
-            if (FaultOf(row) is { } fault) faults.Add(fault);
+            if (FaultOf(row) is { } fault && row.Day <= 0 && !played.Contains(row.CurrentScene)) faults.Add(fault);
         }
         return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
     }
 
-    /// <summary>A scene that fails to load is a fault of its own, and must not hide those of the rows after it.</summary>
+    /// <summary>A scene that fails to load must not hide the faults of the rows after it.</summary>
     private static string? FaultOf(GameManager.GameConfigData row)
     {
         try

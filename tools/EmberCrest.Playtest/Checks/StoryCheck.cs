@@ -16,7 +16,6 @@ public sealed class StoryCheck : IContentCheck
         }
         catch (PlaytestException failure)
         {
-            // As the other checks name a scene that fails to load, so that it is listed once.
             return [FormattableString.Invariant($"{scene.Checkpoint} {scene.SceneName}: {failure.Message}")];
         }
     }

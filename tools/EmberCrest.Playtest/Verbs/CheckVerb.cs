@@ -11,8 +11,7 @@ public sealed class CheckVerb : IVerb
 
     public int Run(Arguments arguments)
     {
-        // A scene that fails to load is found by more than one check.
-        var faults = ContentChecks.All.SelectMany(check => check.Faults()).Distinct().ToList();
+        var faults = ContentChecks.All.SelectMany(check => check.Faults()).ToList();
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine(faults.Count == 0 ? "No faults." : FormattableString.Invariant($"Faults: {faults.Count}."));
         return faults.Count == 0 ? 0 : 1;
