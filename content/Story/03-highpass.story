@@ -58,13 +58,16 @@ Tavrin: And while I'm being hit, you'll be doing what?
 Orvella: Trigonometry. We all suffer.
 
 scene 66 Foothills road
+music calm
 Orvella at 1,0
 Tavrin at -2,0
 Pip at -4,1
 Orvella faces up
 Orvella acts
 look 0,4
+zoom out
 Orvella: There. Ember Crest. On the old charts the smoke is drawn a mile high.
+zoom in
 Tavrin: I've seen more come off a pie.
 Orvella: At this rate it goes out at midwinter. Then every pump, mill and snowplough stops where it stands.
 Pip walks -1,2

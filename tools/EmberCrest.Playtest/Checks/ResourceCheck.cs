@@ -20,15 +20,31 @@ public sealed class ResourceCheck : IContentCheck
             AskForIcons();
             AskForEndlessMusic();
         }
+        // The battles and the story scenes are played by checks of their own, which say why one fails to load.
+        var played = StoryBook.Load().Scenes.Select(scene => scene.SceneName).ToHashSet();
         foreach (var row in rows)
+        {
+            if (FaultOf(row) is { } fault && row.Day <= 0 && !played.Contains(row.CurrentScene)) faults.Add(fault);
+        }
+        return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
+    }
+
+    /// <summary>A scene that fails to load must not hide the faults of the rows after it.</summary>
+    private static string? FaultOf(GameManager.GameConfigData row)
+    {
+        try
         {
             using var game = Playthrough.At(row.Checkpoint);
             LookAtLoadedScenes();
 
             // The announcements ask for their pictures and texts one by one.
             if (game.State == GameManager.GameState.Build && !LoadedBattle.IsLesson) game.ReachBuildPhase();
+            return null;
         }
-        return [.. faults, .. Resources.Missing.Select(path => $"\"{path}\" is missing.")];
+        catch (PlaytestException failure)
+        {
+            return FormattableString.Invariant($"{row.Checkpoint} {row.CurrentScene}: {failure.Message}");
+        }
     }
 
     private static void LookAtLoadedScenes()

@@ -16,7 +16,7 @@ public sealed class StoryCheck : IContentCheck
         }
         catch (PlaytestException failure)
         {
-            return [$"{scene.SceneName}: {failure.Message}"];
+            return [FormattableString.Invariant($"{scene.Checkpoint} {scene.SceneName}: {failure.Message}")];
         }
     }
 }

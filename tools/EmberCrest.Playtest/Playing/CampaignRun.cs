@@ -18,6 +18,15 @@ public sealed class CampaignRun(PlaythroughOptions options, TextWriter report)
 
     public int Lost { get; private set; }
 
+    /// <summary>Refuses a stretch that would play nothing, which would otherwise pass for a clean run.</summary>
+    public void CheckStretch(IReadOnlyList<GameManager.GameConfigData> rows)
+    {
+        if (!rows.Any(row => row.Checkpoint == options.Checkpoint))
+            throw new PlaytestException(FormattableString.Invariant($"There is no checkpoint {options.Checkpoint} in the table."));
+        if (Last < options.Checkpoint)
+            throw new PlaytestException(FormattableString.Invariant($"--to {Last} comes before --from {options.Checkpoint}."));
+    }
+
     /// <summary>One unbroken run, from the logos if it begins at the first checkpoint. It ends at a map that beats the player.</summary>
     public void PlayThrough()
     {

@@ -18,6 +18,7 @@ public sealed class CampaignVerb : IVerb
             Idle = idle,
             Shots = arguments.Text("--shots"),
         };
+        run.CheckStretch([.. CheckpointTable.Read(Resources.Text("GameConfig/gameconfig") ?? "")]);
 
         if (idle || arguments.Has("--each"))
             run.PlayEachMap();

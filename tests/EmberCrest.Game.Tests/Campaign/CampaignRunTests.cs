@@ -1,0 +1,27 @@
+using EmberCrest.Playtest.Playing;
+
+namespace EmberCrest.Game.Tests.Campaign;
+
+public sealed class CampaignRunTests
+{
+    private static readonly GameManager.GameConfigData[] s_rows = [new() { Checkpoint = 1 }, new() { Checkpoint = 2 }, new() { Checkpoint = 3 }];
+
+    // A stretch that plays nothing would report no loss, and so pass.
+    [Theory]
+    [InlineData(1, 3, null)]
+    [InlineData(2, 2, null)]
+    [InlineData(0, 3, "no checkpoint 0")]
+    [InlineData(4, 7, "no checkpoint 4")]
+    [InlineData(3, 2, "comes before")]
+    public void A_stretch_that_plays_nothing_is_refused(int from, int to, string? refusal)
+    {
+        var run = new CampaignRun(new PlaythroughOptions { Checkpoint = from }, TextWriter.Null) { Last = to };
+
+        var failure = Record.Exception(() => run.CheckStretch(s_rows));
+
+        if (refusal is null)
+            Assert.Null(failure);
+        else
+            Assert.Contains(refusal, Assert.IsType<PlaytestException>(failure).Message);
+    }
+}
