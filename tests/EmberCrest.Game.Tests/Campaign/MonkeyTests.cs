@@ -30,6 +30,22 @@ public class MonkeyTests
         Assert.StartsWith("No input leaves \"Story_002\"", failure.Message);
     }
 
+    [Fact]
+    public void A_slot_left_unreadable_or_outside_the_campaign_fails_the_run()
+    {
+        using var game = Lobby.In(() => Stagecraft.AddLevelManager());
+        string path = GameSave.PathOf(0);
+        var save = SaveFormat.Decode(game.Files.ReadAllBytes(path));
+        SaveCheck.Run(game);
+
+        save.currentCheckPoint = 0;
+        foreach (byte[] bad in (byte[][])[[0, 1, 0, 0, 0], SaveFormat.Encode(save)])
+        {
+            game.Files.Write(path, bad);
+            Assert.StartsWith($"{path} does not load", Assert.Throws<PlaytestException>(() => SaveCheck.Run(game)).Message);
+        }
+    }
+
     private sealed class BreaksSoon : Component
     {
         private float _breaksAt;
