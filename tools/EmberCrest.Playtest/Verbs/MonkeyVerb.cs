@@ -66,30 +66,13 @@ public sealed class MonkeyVerb : IVerb
 
             // Half of the lives end without warning, wherever the monkey had got to.
             if (chance.Next(2) == 0 && !game.Platform.QuitRequested) new Rescuer(game).GetGoing();
-            CheckSaves(game);
+            SaveCheck.Run(game);
             return played;
         }
         catch (PlaytestException) when (picture is not null)
         {
             game.Screenshot(picture);
             throw;
-        }
-    }
-
-    private static void CheckSaves(Playthrough game)
-    {
-        foreach (string path in Enumerable.Range(0, GameSave.saveSlotFiles.Length).Select(GameSave.PathOf).Where(game.Files.Exists))
-        {
-            try
-            {
-                var save = SaveFormat.Decode(game.Files.ReadAllBytes(path));
-                if (save.currentCheckPoint is < 1 or > GameSave.LastSavedCheckpoint || save.sourceAmount < 0)
-                    throw new InvalidDataException($"It is at checkpoint {save.currentCheckPoint} with {save.sourceAmount} source.");
-            }
-            catch (InvalidDataException fault)
-            {
-                throw game.Failure($"{path} does not load: {fault.Message}");
-            }
         }
     }
 }
