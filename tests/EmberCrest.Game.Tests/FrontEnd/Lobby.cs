@@ -41,11 +41,13 @@ internal static class Lobby
     });
 
     /// <summary>The same, with a screenplay whose lines are put into the string table.</summary>
-    public static Playthrough InStory(string story, Device device = Device.Mouse)
+    /// <param name="inTable">Whether the scene's words are added to the string table, as the strings verb does.</param>
+    public static Playthrough InStory(string story, Device device = Device.Mouse, bool inTable = true)
     {
         const string Table = "Localization/EC_Localization_InGame";
         var book = new StoryBook().Read("test.story", story);
-        var rows = string.Join('\n', book.MergeInto(Resources.Text(Table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        var table = Resources.Text(Table)!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var rows = string.Join('\n', inTable ? book.MergeInto(table) : table);
         return Playthrough.Start(new()
         {
             Checkpoint = 2,

@@ -59,6 +59,33 @@ public sealed class StoryTests
         Assert.DoesNotContain(game.Errors, error => error.StartsWith("test.story", StringComparison.Ordinal));
     }
 
+    private const string Fallen = "scene 2 Shore\nTavrin at -2,0\nTavrin falls\n: Words.\nMerisel enters right 2,0\nMerisel: Up.";
+
+    [Fact]
+    public void A_narration_straight_after_a_fall_at_the_top_is_read_and_the_scene_goes_on()
+    {
+        using var game = InStory(Fallen);
+        var heard = new List<string>();
+
+        game.PlayStory(() => heard.AddRange(Find.Named("Dialogue") is { } line ? [line.Require<UiText>().Text] : []));
+
+        Assert.Equal(["Words.", "Up."], heard);
+        Assert.Equal(3, game.Manager.CurrentCheckpoint);
+        Assert.DoesNotContain(game.Errors, error => error.StartsWith("test.story", StringComparison.Ordinal));
+    }
+
+    /// <summary>An empty box waits for a press like any line, so without a report the writer sees only a scene that stalls.</summary>
+    [Fact]
+    public void A_line_that_is_not_in_the_string_table_is_reported_with_its_line()
+    {
+        using var game = InStory(Fallen, inTable: false);
+
+        game.WaitUntil(() => game.Errors.Any(error => error.StartsWith("test.story", StringComparison.Ordinal)), 10);
+
+        Assert.Equal("test.story(4): The string table has no text for \"Words.\".",
+            game.Errors.First(error => error.StartsWith("test.story", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Someone_to_talk_to_wears_a_larger_balloon_than_a_passing_remark_and_it_bobs()
     {

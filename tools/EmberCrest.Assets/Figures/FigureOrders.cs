@@ -51,7 +51,10 @@ public static class FigureOrders
         // Straight up or down the screen, a stride would have to be twice as long; two short ones fit better.
         int cycles = act is Act.Walk or Act.Run && facing.Stretch > 1.6f ? 2 : 1;
         var paced = new Moment(act, 0) { Stretch = facing.Stretch / cycles };
-        return (frames * (cycles + 1) / 2, loops, time => facing.Apply(figure.Pose(paced with { Time = Grain.Frac(time * cycles) })));
+
+        // A clip that plays once ends on its last pose: wrapped, its final frame would be its first.
+        return (frames * (cycles + 1) / 2, loops,
+            time => facing.Apply(figure.Pose(paced with { Time = loops ? Grain.Frac(time * cycles) : time })));
     }
 
     static (int Frames, bool Loops) TimingOf(Act act) => act switch

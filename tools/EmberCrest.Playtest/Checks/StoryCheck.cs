@@ -5,14 +5,26 @@ public sealed class StoryCheck : IContentCheck
 {
     public IEnumerable<string> Faults() => StoryBook.Load().Scenes.SelectMany(scene => FaultsOf(scene, game => game.PlayStory()));
 
-    /// <summary>Loads one scene, and returns what goes wrong while <paramref name="play"/> plays it.</summary>
+    /// <summary>
+    /// Loads one scene, and returns what goes wrong while <paramref name="play"/> plays it. A scene that does not end keeps
+    /// what it logged on the way, which is often the reason.
+    /// </summary>
     public static List<string> FaultsOf(Screenplay scene, Action<Playthrough> play)
     {
         try
         {
             using var game = Playthrough.At(scene.Checkpoint);
-            play(game);
-            return [.. game.Errors.Where(error => error.StartsWith(scene.File, StringComparison.Ordinal)).Distinct()];
+            List<string> stopped = [];
+            try
+            {
+                play(game);
+            }
+            catch (PlaytestException failure)
+            {
+                stopped.Add($"{scene.SceneName}: {failure.Message}");
+            }
+
+            return [.. game.Errors.Where(error => error.StartsWith(scene.File, StringComparison.Ordinal)).Distinct(), .. stopped];
         }
         catch (PlaytestException failure)
         {

@@ -17,6 +17,12 @@ internal sealed partial class StoryDirector
         var speaker = beat.Actor is null ? null : _cast[beat.Actor];
         var prepare = new Call(() =>
         {
+            // Without its row the box stays empty and waits for a press, which looks to a writer like a scene that hangs.
+            if (LocalizationManager.Instance.IsAlive() && !LocalizationManager.Instance.HasText(beat.Text!.Key))
+            {
+                Report(beat.Line, $"The string table has no text for \"{beat.Text.English}\".");
+            }
+
             _screen.Introduce(speaker);
             if (speaker is { OnStage: true })
             {

@@ -54,6 +54,14 @@ public sealed partial class LocalizationManager : Component
         return App.IsDebugBuild ? $"key [{key}]" : "";
     }
 
+    /// <summary>Whether the table has a text for the key in the current language.</summary>
+    public bool HasText(string key)
+    {
+        if (!_loadedStrings)
+            LoadStrings();
+        return _localizedStrings.ContainsKey(key);
+    }
+
     public string GetInfoString() => locFile is null ? "" : infoFile ?? "";
 
     /// <summary>Reads the table up to its first empty line. A key that comes twice keeps its first text.</summary>
