@@ -65,7 +65,7 @@ public static class Wear
         float cellX = Floor(across / Cell), cellY = Floor(up / Cell);
         var centre = new Vector2(cellX + .3f + .4f * Grain.Hash(cellX, cellY), cellY + .3f + .4f * Grain.Hash(cellY, cellX)) * Cell;
         var off = (new Vector2(across, up) - centre) / (Cell * (.28f + .08f * Grain.Hash(cellX + cellY)));
-        bool dented = Grain.Hash(cellX * 3, cellY * 5) < .35f + .2f * stage && off.Length() < 1;
+        bool dented = Grain.Hash(cellX * 3, cellY * 5) < .15f + .15f * stage && off.Length() < 1;
         float tear = stage > 1 && harm > .3f ? Fractures(across, up, harm, stage) : 0;
         return Max(tear, dented && off.Y > -.15f ? .7f : 0);
     }

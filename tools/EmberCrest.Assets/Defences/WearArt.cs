@@ -1,16 +1,16 @@
 namespace EmberCrest.Assets.Defences;
 
-/// <summary>The damage stages and rubble of the player's defences, which walls take after their material.</summary>
+/// <summary>The damage stages and rubble of the player's defences, which take after the material they are built of.</summary>
 public sealed class WearArt : IFamily
 {
     public void Define(Workshop shop)
     {
-        Stages(shop, "Tower", Fabric.Metal, () => Plot.Square.Stand(Towers.Tower(Fabric.Metal, Surfaces.Iron)));
-        Stages(shop, "Helper", Fabric.Metal, () => Plot.Square.Stand(Towers.Plinth(Fabric.Metal, Surfaces.Iron)));
-        // Walls break as their material does, and in their own outline.
-        foreach (var (name, plot, build) in Walls.Kinds)
+        // Each breaks as its material does, and within its own outline.
+        foreach (var fabric in Fabric.All)
         {
-            foreach (var fabric in Fabric.All)
+            Stages(shop, $"Tower_{fabric.Name}", fabric, () => Plot.Square.Stand(Towers.Tower(fabric, Surfaces.Iron)));
+            Stages(shop, $"Helper_{fabric.Name}", fabric, () => Plot.Square.Stand(Towers.Plinth(fabric, Surfaces.Iron)));
+            foreach (var (name, plot, build) in Walls.Kinds)
             {
                 foreach (int rotation in Plot.Rotations)
                     Stages(shop, $"{name}_{fabric.Name}_{rotation}", fabric, () => plot.Stand(build(fabric), rotation));
