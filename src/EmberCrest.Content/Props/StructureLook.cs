@@ -7,14 +7,14 @@ public sealed record StructureLook(string Body, string Cracks, string Rubble, Ma
     public static StructureLook Of(SceneryKind building) =>
         new(building.Picture, $"{building.Picture}/Damage", $"{building.Picture}/Rubble", MaterialType.Stone);
 
-    /// <summary>Props of one shape share their cracks, and those of one size and material their rubble.</summary>
+    /// <summary>Props of one shape and material share their cracks, and those of one size and material their rubble.</summary>
     public static StructureLook Of(PropPlan plan)
     {
         string shape = plan.Category switch
         {
-            PropCategory.Turret => "Tower",
-            PropCategory.Helper => "Helper",
-            _ => $"{plan.Type}_{plan.Rotation}",
+            PropCategory.Turret => $"Tower_{plan.Material}",
+            PropCategory.Helper => $"Helper_{plan.Material}",
+            _ => $"{plan.Type}_{plan.Material}_{plan.Rotation}",
         };
         string size = $"{(int)plan.Footprint.X}x{(int)plan.Footprint.Y}";
         return new($"Props/{plan.Name}", $"Props/Damage/{shape}_", $"Props/Rubble/{plan.Material}_{size}", plan.Material);

@@ -1,16 +1,20 @@
 namespace EmberCrest.Assets.Defences;
 
-/// <summary>The damage stages and rubble of the player's defences, which all materials share by shape.</summary>
+/// <summary>The damage stages and rubble of the player's defences, which take after the material they are built of.</summary>
 public sealed class WearArt : IFamily
 {
     public void Define(Workshop shop)
     {
-        Stages(shop, "Tower", () => Plot.Square.Stand(Towers.Tower(Fabric.Metal, Surfaces.Iron)));
-        Stages(shop, "Helper", () => Plot.Square.Stand(Towers.Plinth(Fabric.Metal, Surfaces.Iron)));
-        foreach (var (name, plot, build) in Walls.Kinds)
+        // Each breaks as its material does, and within its own outline.
+        foreach (var fabric in Fabric.All)
         {
-            foreach (int rotation in Plot.Rotations)
-                Stages(shop, $"{name}_{rotation}", () => plot.Stand(build(Fabric.Metal), rotation));
+            Stages(shop, $"Tower_{fabric.Name}", fabric, () => Plot.Square.Stand(Towers.Tower(fabric, Surfaces.Iron)));
+            Stages(shop, $"Helper_{fabric.Name}", fabric, () => Plot.Square.Stand(Towers.Plinth(fabric, Surfaces.Iron)));
+            foreach (var (name, plot, build) in Walls.Kinds)
+            {
+                foreach (int rotation in Plot.Rotations)
+                    Stages(shop, $"{name}_{fabric.Name}_{rotation}", fabric, () => plot.Stand(build(fabric), rotation));
+            }
         }
         foreach (var fabric in Fabric.All)
         {
@@ -19,9 +23,9 @@ public sealed class WearArt : IFamily
         }
     }
 
-    static void Stages(Workshop shop, string shape, Func<Model> model)
+    static void Stages(Workshop shop, string shape, Fabric fabric, Func<Model> model)
     {
         foreach (int stage in (int[])[1, 2, 3])
-            shop.Sprite($"Props/Damage/{shape}_{stage}", () => Wear.Cracks(model(), stage));
+            shop.Sprite($"Props/Damage/{shape}_{stage}", () => Wear.Cracks(model(), stage, fabric));
     }
 }

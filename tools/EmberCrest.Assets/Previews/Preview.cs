@@ -40,13 +40,20 @@ public static class Preview
 
         // What stands on the ground is given room down to its pivot, so that the frames of a clip line up.
         float height = shadow is null ? raster.Height : Max(raster.Height, raster.Pivot.Y + 12 * raster.Density);
-        return new(label, raster.Width * zoom, height * zoom, canvas =>
-        {
-            canvas.Scale(raster.Density * zoom);
-            var pivot = raster.Pivot / raster.Density;
-            shadow?.DrawOn(canvas, pivot.X, pivot.Y);
-            raster.DrawOn(canvas, pivot.X, pivot.Y);
-        });
+        float width = raster.Width * zoom;
+        height *= zoom;
+
+        // Each tile is drawn on its own here, where the tiles are made side by side, and the sheet only lays the pictures down.
+        // The margin leaves room for a shadow that reaches past the sprite.
+        using var surface = SKSurface.Create(new SKImageInfo((int)Ceiling(width + 2 * Gap), (int)Ceiling(height + 2 * Gap)));
+        var canvas = surface.Canvas;
+        canvas.Translate(Gap, Gap);
+        canvas.Scale(raster.Density * zoom);
+        var pivot = raster.Pivot / raster.Density;
+        shadow?.DrawOn(canvas, pivot.X, pivot.Y);
+        raster.DrawOn(canvas, pivot.X, pivot.Y);
+        var picture = surface.Snapshot();
+        return new(label, width, height, sheet => sheet.DrawImage(picture, -Gap, -Gap, SKSamplingOptions.Default));
 
         Job<Raster>? ShadowOf(string path) => shop.Sprites.FirstOrDefault(other => other.Path == path + "~shadow");
     }
@@ -83,8 +90,9 @@ public static class Preview
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        // A light squeeze: a sheet is looked at once and thrown away, and the tightest squeeze took most of the time.
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1)) ?? throw new BakeException($"Could not encode {file}.");
         File.WriteAllBytes(file, png.ToArray());
     }
 

@@ -67,7 +67,7 @@ public sealed class BattleMusic : IFamily
                 1' - - - 6 - - - | 7 - - - 5 - 3 - | 4 - - 5 4 - 2 - | 3 - - - 1 - . . |
                 1' - - - 3' - - - | 2' - 7 - 5 - - - | 6 - - 5 4 - 6 - | 5 - - - 2 - 7,# -
                 """)),
-        new("Audio/BattleMusic/Battle8", 60, Minor, 128, "AaBA", new(Horn, Trumpet, Fiddles, "1.1.5.1.1.1.8.5.", "1.1.1.11", Forge),
+        new("Audio/BattleMusic/Battle8", 60, Minor, 128, "AaBC", new(Horn, Trumpet, Fiddles, "1.1.5.1.1.1.8.5.", "1.1.1.11", Forge),
             new("1 1 6 5M 1 1 4 5M", """
                 1 - - - 1 - 2 3 | 4# - - - 5 - - . | 6 - - - 3 - 1 3 | 2 - - - 5, - - . |
                 1 - - - 3 - 5 - | 1' - - - 7 - 5 - | 6 - - 5 4 - 1' - | 7# - - - - - . .
@@ -75,6 +75,11 @@ public sealed class BattleMusic : IFamily
             new("6 4 1 1 6 4 5M 5M", """
                 1' - 1' - 3' - 1' - | 1' - 6 - 4 - - . | 5 - 5 - 1' - 5 - | 5 - 3 - 1 - - . |
                 6 - 1' - 3' - - - | 4' - 3' - 1' - 6 - | 2' - - - 7# - - - | 5 - 5 5 5 - . .
+                """),
+            // Climbs to the top of the band before the loop falls back to the opening.
+            new("4 6 3 7 4 6 5M 5M", """
+                4' - - - 3' - 1' - | 1' - 3' - 6 - - . | 7 - - - 5 - 3 5 | 4' - - - 2' - - . |
+                6 - 1' - 4' - 3' - | 3' - 1' - 6 - 1' 3' | 2' - - - 7# - 5 - | 5 - - - 4 - 2 -
                 """)),
         new("Audio/BattleMusic/Battle11", 62, Minor, 156, "AABaB", new(Trumpet, Horn, Fiddles, "1.5.8.5.1.5.9.8.", "11.11.58", Forge),
             new("1 5 6 4 1 4 5M 1", """

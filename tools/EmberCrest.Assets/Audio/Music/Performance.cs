@@ -30,7 +30,12 @@ public sealed class Performance
 
     static string[] Words(string text) => text.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    Passage PassageOf(char letter) => letter is 'a' or 'A' ? _score.A : _score.B!;
+    Passage PassageOf(char letter) => letter switch
+    {
+        'a' or 'A' => _score.A,
+        'b' or 'B' => _score.B!,
+        _ => _score.C!,
+    };
 
     (float[], float[]) Play()
     {

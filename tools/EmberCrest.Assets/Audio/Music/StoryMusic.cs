@@ -31,7 +31,7 @@ public sealed class StoryMusic : IFamily
                 1' - - 6 7 1' | 5 - - 3 - 5 | 7 - 6 4 - 2 | 3 4 5 1 - - |
                 4 - 6 1' - 6 | 3' - 2' 1' - 6 | 7 - 5 2 - 4 | 5 - - - . .
                 """)),
-        new("Audio/Music/Story", 65, Major, 104, "aabA", new(Reed, Marimba, Pizzicato, "..x...x.", "1-..5-..", "t...k... ..h...h."),
+        new("Audio/Music/Story", 65, Major, 104, "acbA", new(Reed, Marimba, Pizzicato, "..x...x.", "1-..5-..", "t...k... ..h...h."),
             new("1 6 2 5 1 4 5 1", """
                 3 . 5 . 3 2 1 . | 6, . 1 . 3 - - . | 4 . 6 . 4 3 2 . | 5, . 7, . 2 - - . |
                 3 4 5 . 1' . 5 . | 6 5 4 . 6, - 1 . | 2 . 4 3 2 . 7, . | 1 - . 5, 1 . . .
@@ -39,6 +39,11 @@ public sealed class StoryMusic : IFamily
             new("6 3 4 1 2 6 2M 5", """
                 6 - - 3 6 7 1' . | 7 - 5 - 3 - . . | 4 - - 1 4 5 6 . | 5 - 3 - 1 - . . |
                 2 3 4 . 6 . 4 . | 3 - 1 - 6, - . . | 2 . 4# . 6 . 4# . | 5 - - . 5, . . .
+                """),
+            // An answer to the opening, higher and smoother, so that the tune does not say its first line twice.
+            new("4 1 6 3 4 5 1 1", """
+                6 - 4 . 6 1' - . | 5 - 3 . 1 3 5 . | 6 . 1' . 3' - 2' 1' | 7 - - . 5 - 3 . |
+                4 . 6 . 1' - 6 . | 5 . 7 . 2' - 7 . | 1' - 7 6 5 4 3 2 | 1 - - . . . . .
                 """)),
         new("Audio/Music/StoryTense", 62, Minor, 92, "aBA", new(Reed, Horn, Pizzicato, "1.1.1.15", "1------.", "t.k.t.k. B..B...."),
             new("1 1 6 5M 1 4 6 5M", """

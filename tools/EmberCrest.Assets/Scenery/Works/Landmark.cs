@@ -16,7 +16,7 @@ public static class Landmark
         string path = $"Buildings/{kind}";
         shop.Model(path, Placed);
         foreach (int stage in (int[])[1, 2, 3])
-            shop.Sprite($"{path}/Damage{stage}", () => Wear.Cracks(Placed(), stage));
+            shop.Sprite($"{path}/Damage{stage}", () => Wear.Cracks(Placed(), stage, Fabric.Stone));
         shop.Model($"{path}/Rubble", () => Wear.Rubble(Across, Across, Joinery.Beam, Joinery.Dressed, Paint.Flat(roof), Joinery.Stone)
             .Join(Stumps().OnTiles(Across, Across)));
         shop.Model($"Pictures/{kind}", () => body().Join(moving?.Invoke(0) ?? []), Lens.Icon(160), shadow: false);
