@@ -64,10 +64,15 @@ Orvella: Bring both. The next lot carry shields.
 
 scene 37 Causeway gate
 music tense
-Orvella at 2,0
-Tavrin at -1,0
-Pip at -3,2
+Orvella at 0,0
+Tavrin at -3,1
+Pip at -5,2
+CWBrute1 at 6,4
+CWBrute2 at 8,2
+CWBrute3 at 10,5
 shake
+CWBrute1 acts & CWBrute2 acts & CWBrute3 acts
+Orvella faces 8,3
 Orvella ?
 Orvella: That's not on my map. Three wreckers, out on the islets, pulling out the piles.
 Tavrin: Those piles hold up the causeway. I reset them myself, six years ago.
@@ -136,6 +141,12 @@ Tavrin: Felt, a spring and a pressure plate. I'll need everyone's hats.
 
 scene 46 Quarry road
 music tense
+prop Crate 4,2 & prop Crate 6,2 & prop Crate 5,1 & prop Crate 5,3
+prop Crate 7,4 & prop Crate 9,4 & prop Crate 8,3 & prop Crate 8,5
+prop Crate 10,3 & prop Crate 12,3 & prop Crate 11,2 & prop Crate 11,4
+Miner1 at 5,2
+Miner2 at 8,4
+Miner3 at 11,3
 Tavrin at -1,0
 Orvella at -3,1
 Quarryman enters right 2,0

@@ -200,6 +200,8 @@ Tavrin at -1,0
 Orvella at -3,1
 Miner: Coal for the Crest used to go through there. Forty years ago, the orders dropped to what one man can shovel.
 shake
+CWBrute1 appears at -7,3 & CWBrute2 appears at -4,5 & CWBrute3 appears at -9,1
+CWBrute1 acts & CWBrute2 acts & CWBrute3 acts
 Orvella: That's three brutes, digging. If they break into the lake, the whole mine floods.
 Hob enters right 5,-1
 Hob: Message from Holdfast: "Come back at once." She's written it twice. We came by the stairs.

@@ -260,16 +260,20 @@ Merisel walks Tavrin
 Merisel acts
 Merisel: Eat this. Then tell me about the two hundred bills. I have allowed all morning.
 
-scene 144 Shore view
+scene 144 Shore road
 music tender
+prop Log 0,1
 Tavrin at -1,0
-Merisel at 2,0
-Tavrin walks -2,1
+Merisel at 5,-2
+Tavrin faces left
 Tavrin: When a bill's paid, the job's over. They shake your hand and shut the door, and you're a man on a road.
 Tavrin: But if it isn't sent, there's a house somewhere that's still expecting to hear from me.
+Merisel walks Tavrin+2,0
 Merisel: Two hundred houses.
+Tavrin faces up
 Tavrin: I go past them sometimes. I look at the walls.
 Merisel ...
+Merisel backs Tavrin+4,1
 Merisel: That is the worst accounting I have ever heard of. Give me a moment. It's the salt air.
 
 scene 145 Shore square
@@ -284,7 +288,7 @@ Farmer1 at -7,-1
 Farmer2 at -6,2
 Miner1 at 5,-4
 Child1 at -3,-3
-Child2 at 1,-4
+Child2 at 6,2
 Nomad1 at -8,-3
 Merchant1 at 6,3
 Smith1 at -2,3
@@ -296,8 +300,8 @@ no I can man...
   Merisel ...
   Tavrin: ...I'd be glad of some help. Please.
 end
-Fisher1 walks 1,3 & Fisher2 walks 3,3 & Farmer1 walks -3,3 & Farmer2 walks -1,3 & Miner1 walks 2,2 & Nomad1 walks -4,2
-& Smith1 walks -2,2 & Merchant1 walks 4,3 & Child1 hops & Child2 hops
+Fisher1 walks 3,4 & Fisher2 walks 4,2 & Farmer1 walks -3,4 & Farmer2 walks -4,2 & Miner1 walks 2,6 & Nomad1 walks -2,6
+& Smith1 walks -3,1 & Merchant1 walks 3,1 & Child1 hops & Child2 hops
 Smith acts & Fisher acts & Merisel acts & Tavrin acts & sound SuperRepair
 & Fisher1 acts & Fisher2 acts & Farmer1 acts & Farmer2 acts & Miner1 acts & Nomad1 acts & Smith1 acts & Merchant1 acts
 prop Wall03_Stone_1 0,4

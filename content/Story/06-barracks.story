@@ -40,15 +40,18 @@ Merisel walks 3,1
 Merisel: I have no fort, one ledger, and forty pennies that belong to someone else. When do we leave?
 
 scene 153 Holdfast gate
-prop Crate 0,1
-Orvella at 2,0
-Tavrin at -2,0
-Merisel at -4,1
+prop Crate 0,0
+Orvella at 0,1
+Tavrin at -3,-1
+Merisel at 4,-1
+Orvella faces down
 Orvella acts
 Orvella: Vorsk has the short road, so we take the long one. It's on no map. I've kept it in my head.
 Orvella: First the Foundry, to stop new ones being cast. Then along the Aqueduct, and up the back of the mountain.
+Merisel walks 2,0
 Merisel: Midwinter is in thirty-one days. How far is it?
 Orvella ...
+Merisel acts
 Merisel: I have a ledger in my hand, and it is heavy.
 Orvella: Three hundred and twelve miles.
 
@@ -69,39 +72,44 @@ light fire
 music tense
 prop Scrap 4,1
 prop Anvil 6,-1
-Tavrin at 1,0
-Merisel at -2,0
-Orvella at -4,1
+Tavrin at 0,2
+Merisel at -3,-1
+Orvella at -6,1
 Merisel acts
 Merisel: The works book. Vorsk was here. Three hundred clockworks went in, and one came out.
+Orvella walks Merisel+-1,1
 Orvella: One what?
+Tavrin walks 3,2
 Tavrin faces 4,1
 Tavrin acts & sound Knock
 Tavrin: These are their little bells. He had them all cut out first. None is mended. None is Pip's.
+Merisel walks Tavrin+-2,0
 Merisel: Three foremen are still casting. Break them and it ends here. You may be angry, if it helps.
 
 scene 161 Aqueduct square
-Orvella at 2,0
-Tavrin at -1,0
-Merisel at -3,1
+Orvella at 4,-1
+Tavrin at -4,0
+Merisel at -1,2
 Orvella faces right
 Orvella acts
 Orvella: They've laid a pipe from here to the Crest. They mean to feed it the reservoir.
 Merisel: And if they open either sluice?
 Orvella: The fire goes out tonight, instead of at midwinter.
-Tavrin walks 0,2
+Tavrin walks -2,3
 Tavrin: Two banks, one footbridge. I can't be on both sides, so shout when you need me. Nothing reaches a sluice.
 Merisel: He said "shout". I'm noting the date.
 
-scene 165 Aqueduct view
+scene 165 Foothills view
 light dusk
 music tender
-Tavrin at 1,0
-Orvella at -2,0
-Merisel at -4,1
-Tavrin walks 3,1
+Tavrin at 1,-1
+Orvella at -4,0
+Merisel at 4,1
+Tavrin acts
 Tavrin: Footprints. The left one turns in a little. I never did get that knee quite right.
+Orvella walks 4,-2
 Orvella: They go round this pond eleven times.
+Merisel walks Orvella+2,1
 Merisel: Twelve. Is that obeying the order?
 Tavrin hops
 Tavrin: It's on its way to the Crest. It's just being very thorough about the route.

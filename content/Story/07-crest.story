@@ -26,14 +26,16 @@ Tavrin: What do I tell it, then?
 Bellkeeper: Three hundred years they've been told. I don't believe anyone has tried asking.
 
 scene 185 Belfry home
-Orvella at 2,0
-Tavrin at -1,0
-Merisel at -3,1
+Orvella at 0,3
+Tavrin at -2,0
+Merisel at 4,-1
 Orvella faces up
 Orvella acts
 Orvella: You can see into the crater from the tower. The fire's under a heap of barns, four hundred feet high.
-Tavrin !
+Tavrin walks Orvella+-1,0 & Tavrin !
+Tavrin faces up
 Tavrin: It isn't hungry. It's choking. Take it all off, give it air and one dry stick. A farmer told me.
+Merisel walks Tavrin+-2,-1
 Merisel acts
 Merisel: The three of us could clear that heap in sixty years. We have twelve days. We need a thousand people.
 Orvella: Who knows a thousand people?
@@ -61,13 +63,15 @@ Hob leaves left & Dunn leaves left
 
 scene 190 Belfry gate
 prop Cart 5,2
-Bellkeeper at 2,0
-Tavrin at -1,0
-Orvella at -3,1
+Bellkeeper at 4,1
+Tavrin at 0,0
+Orvella at -5,-1
 Bellkeeper acts & sound Bell
+Bellkeeper walks Tavrin+1,0
 Bellkeeper: One clapper. Don't drop it. And if you see Grimmald, tell him... No. It's his turn to speak.
 Orvella: That's just what the Elder said.
 Bellkeeper !
+Bellkeeper walks Orvella+2,0
 Bellkeeper: She's alive? Did she mention me? Never mind. Is she still angry about the soup?
 Tavrin: Come up and ask her. It's nobody's turn. I've looked into it, and there aren't any turns.
 
@@ -97,15 +101,18 @@ Tavrin: Oh, good. Something I can hit.
 
 scene 198 Fen gate
 prop Boat 6,2
-Fisher at 2,0
-Tavrin at -1,0
+Fisher at 5,0
+Tavrin at -1,-1
 Merisel at -4,1
+Fisher faces 6,2
 Fisher: Channel's open. Take the big boat. I shan't be needing it, I'm moving to the top of a tree.
+Tavrin walks Fisher+-1,0
 Tavrin acts
 Tavrin: This is yours. It's the bill for the lighthouse. I'm told you had moved.
 Fisher ...
 Fisher: "I need help." Hm. I've a bad back, you know. And I don't care for heights.
 Fisher leaves right
+Merisel walks Tavrin+-1,1
 Merisel: I shall put him down as "perhaps".
 
 scene 200 Ascent gate
@@ -153,11 +160,12 @@ Merisel: One, two, three, four. That's correct. That has been the correct number
 scene 204 Ascent square
 light night
 music tense
-prop Campfire 0,2
-Merisel at 2,0
-Tavrin at -1,0
-Orvella at -3,1
-Pip at -2,2
+prop Campfire -2,-2
+Merisel at 0,-1
+Tavrin at -3,0
+Orvella at 2,1
+Pip at 4,-2
+Pip faces down
 Orvella: Blizzard. If anyone is down there, they'll walk straight off the mountain.
 Merisel: There are three old beacons on the bends. But I must be honest: I have counted nobody.
 Tavrin walks 0,-1
@@ -196,10 +204,10 @@ prop Cart -4,-5
 prop Crane 12,1
 Farmer at -5,-3
 Quarryman at -9,-4
-Nomad at 4,3
+Nomad at 5,2
 Fisher at 4,-1
 Hob at -1,-3
-Elder at 8,3
+Elder at 7,2
 Miller at 9,1
 Farmer1 at -7,0
 Farmer2 at -9,2
@@ -208,17 +216,17 @@ Farmer4 at 2,-5
 Miner1 at -11,-1
 Miner2 at -10,-5
 Miner3 at 11,-1
-Nomad1 at -1,3
+Nomad1 at -1,2
 Nomad2 at 12,-2
-Forester1 at -6,3
-Forester2 at -2,4
+Forester1 at -6,2
+Forester2 at -3,1
 Smith1 at 3,-3
 Smith2 at 10,-3
 Guard1 at 6,-4
 Guard2 at -12,1
-Herder1 at 12,3
+Herder1 at 12,2
 Innkeeper1 at -4,2
-Merchant1 at 1,4
+Merchant1 at 1,2
 Dunn at -2,-2
 Fisher1 at 9,-5
 Child1 at 3,1

@@ -10,7 +10,7 @@ internal sealed class StoryScreen
         Widgets.FadeOverlay(Colour.Black);
         Widgets.Backdrop(Widgets.Canvas("Light", order: -2), "Tint", light switch
         {
-            "dusk" => Colour.Hex(0x8A3050).WithAlpha(0.24f),
+            "dusk" => Colour.Hex(0x803818).WithAlpha(0.44f),
             "night" => Colour.Hex(0x101C68).WithAlpha(0.38f),
             "fire" => Colour.Hex(0xC03008).WithAlpha(0.22f),
             _ => Colour.Clear,
