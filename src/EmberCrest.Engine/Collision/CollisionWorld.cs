@@ -42,7 +42,7 @@ internal sealed class CollisionWorld
         var proxy = collider.Proxy;
         if (!proxy.InWorld) return;
         proxy.InWorld = false;
-        _hash.File(collider, CellRange.None);
+        _hash.Remove(collider);
         while (proxy.Contacts.Count > 0)
         {
             var contact = proxy.Contacts[^1];
@@ -92,7 +92,7 @@ internal sealed class CollisionWorld
             proxy.AwaitsFiling = false;
             if (!proxy.InWorld) continue;
             proxy.Bounds = collider.Bounds;
-            _hash.File(collider, CellRange.Covering(proxy.Bounds));
+            _hash.File(collider, proxy.Bounds, collider.Owner.Layer);
         }
         _toFile.Clear();
     }

@@ -7,7 +7,9 @@ internal sealed class Proxy
     public bool AwaitsFiling;
     public bool AwaitsPairing;
     public Rect Bounds;
-    public CellRange Cells = CellRange.None;
+
+    /// <summary>Where the spatial hash keeps this collider's entry, or -1.</summary>
+    public int Slot = -1;
 
     /// <summary>While another collider is being paired: its contact with this one, if they have one.</summary>
     public Contact? KnownContact;

@@ -118,6 +118,28 @@ public class ContactTests : WorldTest
         }
     }
 
+    [Fact]
+    public void Queries_find_the_same_colliders_as_a_full_search_however_widely_they_are_spread()
+    {
+        var colliders = Enumerable.Range(0, 300).Select(i => (Collider)Circle($"c{i}", x: 0)).ToList();
+        colliders.Add(SceneObject.Create("long wall").Add(new BoxCollider { Size = new Vector2(60_000, 40) }));
+        for (int round = 0; round < 4; round++)
+        {
+            // Spreads over thousands of cells on both sides of the origin, then gathers, then disables some.
+            float spread = round == 2 ? 300 : 30_000;
+            foreach (var circle in colliders.Take(300))
+            {
+                circle.Position = Rng.InsideUnitCircle * spread;
+                circle.Enabled = round < 3 || Rng.Value < 0.5f;
+            }
+            foreach (var (centre, radius) in colliders.Take(40).Select(c => (c.Position, 30f)).Append((Vector2.Zero, 2_000f)))
+            {
+                var expected = colliders.Where(c => c.Enabled && Vector2.Distance(c.ClosestPoint(centre), centre) <= radius);
+                Assert.Equal(expected, Physics.OverlapCircleAll(centre, radius));
+            }
+        }
+    }
+
     private CircleCollider Circle(string name, float x, bool trigger = false, bool body = true)
     {
         var owner = AddProbe(name).Owner;
