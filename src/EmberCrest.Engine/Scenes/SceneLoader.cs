@@ -64,7 +64,7 @@ internal sealed class SceneLoader(World world)
             if (!operation.AllowActivation) yield return SceneOperation.Ready / 2;
         }
 
-        while (!world.Platform.Preload(scene)) yield return SceneOperation.Ready / 2;
+        while (!world.Platform.Preload(scene, held: !operation.AllowActivation)) yield return SceneOperation.Ready / 2;
         while (!operation.AllowActivation) yield return SceneOperation.Ready;
 
         if (replaceAll) UnloadAll();
