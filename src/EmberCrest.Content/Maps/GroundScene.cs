@@ -1,8 +1,12 @@
+using System.Collections;
+
 namespace EmberCrest.Content.Maps;
 
 /// <summary>Builds the lasting part of a scene: the grid, the ground's picture, the walkable area and the scenery.</summary>
 public static class GroundScene
 {
+    private const int SceneryPerStep = 200;
+
     /// <summary>Builds a ground as a set for a story scene, with the buildings that its battles protect.</summary>
     public static Ground Build(string groundName)
     {
@@ -12,6 +16,14 @@ public static class GroundScene
     }
 
     public static TileMap Build(Ground ground, IEnumerable<SceneryPiece> moreScenery)
+    {
+        var map = Lay(ground);
+        BuildSteps.RunAll(Dress(ground, moreScenery));
+        return map;
+    }
+
+    /// <summary>The grid, the ground's picture and the walkable area.</summary>
+    public static TileMap Lay(Ground ground)
     {
         SceneObject.Create("IsoWorld").Add(new IsoWorld { TileSize = MapGeometry.TileSize, TileHeight = MapGeometry.TileSize });
 
@@ -29,12 +41,20 @@ public static class GroundScene
         navigation.Layer = Layer.NavMesh.ToIndex();
         TileArea.AddTo(navigation, ground.Walkable);
         navigation.Add(new Navigator { map = map });
+        return map;
+    }
 
+    /// <summary>The scenery, some hundreds of objects at a time, so that a build in steps can spread them over frames.</summary>
+    public static IEnumerable Dress(Ground ground, IEnumerable<SceneryPiece> moreScenery)
+    {
         var scenery = SceneObject.Create("Scenery");
         Currents.AddTo(scenery, ground);
-        foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(Wilderness.Of(ground)).Concat(Bridges.Rails(ground)))
+        var placed = 0;
+        foreach (var piece in ground.Scenery.Concat(moreScenery).Concat(ground.Wilds).Concat(Bridges.Rails(ground)))
+        {
             AddScenery(scenery, piece, ground);
-        return map;
+            if (++placed % SceneryPerStep == 0) yield return null;
+        }
     }
 
     /// <summary>Stands an object on the grid as something that is not the player's: nothing walks through it or is built on it.</summary>

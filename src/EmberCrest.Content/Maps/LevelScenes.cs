@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace EmberCrest.Content.Maps;
 
 /// <summary>Makes a playable scene of every day in the map files.</summary>
@@ -12,22 +14,38 @@ public static class LevelScenes
             foreach (var day in MapStatement.Split(ground + ".map", Resources.Text(path) ?? "").Where(line => line.Keyword == "map"))
             {
                 string scene = day[0].Text;
-                catalog.AddScene(scene, () => Build(MapFile.Load(ground), scene, Array.Find(scripts, script => script.Scene == scene)));
+                catalog.AddScene(scene, () => Steps(ground, scene, Array.Find(scripts, script => script.Scene == scene)));
             }
         }
     }
 
-    public static void Build(MapFile file, string scene, LevelScript? script = null)
+    public static void Build(MapFile file, string scene, LevelScript? script = null) => BuildSteps.RunAll(Steps(file, scene, script));
+
+    /// <summary>The build spread over frames behind the loading screen: reading, the ground, its scenery, the cast, the hud.</summary>
+    private static IEnumerable Steps(string ground, string scene, LevelScript? script)
+    {
+        var file = MapFile.Load(ground);
+        yield return null;
+        foreach (var step in Steps(file, scene, script)) yield return step;
+    }
+
+    private static IEnumerable Steps(MapFile file, string scene, LevelScript? script)
     {
         var day = file.Days.First(candidate => candidate.Scene == scene);
-        var map = GroundScene.Build(file.Ground, []);
+        var map = GroundScene.Lay(file.Ground);
+        yield return null;
+        _ = file.Ground.Wilds;
+        yield return null;
+        foreach (var step in GroundScene.Dress(file.Ground, [])) yield return step;
         var controller = AddController(script?.CreateController() ?? new LevelManager());
         var grid = AddBuildArea(file.BuildArea);
         AddRoutes(day.Routes);
         LevelFeatures.Add(day.Features);
+        yield return null;
 
         var hero = HeroTemplates.Place(MapGeometry.ToScreen(day.HeroStart)).Owner;
         var camera = AddCamera(hero.Position, map);
+        yield return null;
         var hud = LevelHud.Build(allies: GameManager.Instance is { IsMeriselDefenseMode: true } or { IsStoryMeriselDefenseMap: true });
         script?.Dress(new BuiltLevel(file.Ground, controller, grid, hero, camera, hud));
     }

@@ -3,6 +3,8 @@ namespace EmberCrest.Content.Terrain;
 /// <summary>A piece of country: its terrain tile by tile, its scenery and its named points. It never changes once read.</summary>
 public sealed class Ground
 {
+    private IReadOnlyList<SceneryPiece>? _wilds;
+
     public required string Name { get; init; }
 
     public required Land Land { get; init; }
@@ -23,6 +25,9 @@ public sealed class Ground
     public required IReadOnlyDictionary<string, Vector2> Points { get; init; }
 
     public Rect Bounds => Rect.Around(Vector2.Zero, Size);
+
+    /// <summary>The scenery that grows by itself; it is scattered once, since a story's set asks for it more than once.</summary>
+    public IReadOnlyList<SceneryPiece> Wilds => _wilds ??= [.. Wilderness.Of(this)];
 
     /// <summary>The tiles that its picture shows, and a few beyond.</summary>
     public IEnumerable<Vector2> TilesInView => MapGeometry

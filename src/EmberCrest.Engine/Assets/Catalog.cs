@@ -1,10 +1,12 @@
+using System.Collections;
+
 namespace EmberCrest.Engine.Assets;
 
 /// <summary>The scenes, templates and other resources that a game declares in code. Names and paths ignore case.</summary>
 public class Catalog
 {
     private readonly List<string> _sceneNames = [];
-    private readonly Dictionary<string, (int Index, Action Build)> _scenes = ByPath<(int, Action)>();
+    private readonly Dictionary<string, (int Index, Func<IEnumerable> Build)> _scenes = ByPath<(int, Func<IEnumerable>)>();
 
     public IReadOnlyList<string> SceneNames => _sceneNames;
 
@@ -25,11 +27,17 @@ public class Catalog
     public void RemoveTemplate(string path) => Templates.Remove(path);
 
     /// <summary>Scenes get their build indices in the order of adding. A later entry replaces an earlier one.</summary>
-    public void AddScene(string name, Action build)
+    public void AddScene(string name, Action build) => AddScene(name, () => Whole(build));
+
+    /// <summary>
+    /// A scene built in steps: each <c>yield return</c> lets a held load go on with the rest in the next frame, so that a heavy
+    /// build does not hold one frame of the loading screen. The objects made sleep until the last step, as in a build at once.
+    /// </summary>
+    public void AddScene(string name, Func<IEnumerable> buildInSteps)
     {
         int index = IndexOfScene(name);
         if (index < 0) _sceneNames.Add(name);
-        _scenes[name] = (index < 0 ? _sceneNames.Count - 1 : index, build);
+        _scenes[name] = (index < 0 ? _sceneNames.Count - 1 : index, buildInSteps);
     }
 
     public void AddSprite(string path, Func<Sprite> make) => Sprites[path] = new Lazy<Sprite>(make);
@@ -41,7 +49,13 @@ public class Catalog
 
     internal int IndexOfScene(string name) => _scenes.TryGetValue(name, out var scene) ? scene.Index : -1;
 
-    internal (string Name, Action Build) SceneAt(int index) => (_sceneNames[index], _scenes[_sceneNames[index]].Build);
+    internal (string Name, Func<IEnumerable> Build) SceneAt(int index) => (_sceneNames[index], _scenes[_sceneNames[index]].Build);
+
+    private static IEnumerable Whole(Action build)
+    {
+        build();
+        yield break;
+    }
 
     private static Dictionary<string, T> ByPath<T>() => new(StringComparer.OrdinalIgnoreCase);
 }

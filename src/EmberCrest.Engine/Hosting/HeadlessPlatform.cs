@@ -43,7 +43,7 @@ public class HeadlessPlatform : IPlatform
 
     public void Quit() => QuitRequested = true;
 
-    public bool Preload(Scene scene) => true;
+    public bool Preload(Scene scene, bool held) => true;
 
     /// <summary>Without a window no pixels are ever loaded.</summary>
     public void ReleaseUnusedAssets() { }

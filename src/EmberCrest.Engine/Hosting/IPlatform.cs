@@ -39,8 +39,11 @@ public interface IPlatform
 
     void Quit();
 
-    /// <summary>Asked every frame while a built scene waits to wake; true once what it shows is ready to draw.</summary>
-    bool Preload(Scene scene);
+    /// <summary>
+    /// Asked every frame while a built scene waits to wake; true once what it shows is ready to draw. A load that is
+    /// <paramref name="held"/> waits behind a loading screen, so that frames spent here go unseen.
+    /// </summary>
+    bool Preload(Scene scene, bool held);
 
     void ReleaseUnusedAssets();
 }

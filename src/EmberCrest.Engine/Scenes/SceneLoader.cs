@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace EmberCrest.Engine.Scenes;
 
 /// <summary>A world's loaded scenes. Loads and unloads advance at the beginning of each frame.</summary>
@@ -55,8 +57,14 @@ internal sealed class SceneLoader(World world)
         var (name, build) = world.Catalog.SceneAt(index);
         var scene = new Scene(name, index);
         var construction = new Construction(scene);
-        Log.Guard($"building the scene \"{name}\"", () => construction.Run(build));
-        while (!world.Platform.Preload(scene)) yield return SceneOperation.Ready / 2;
+        var steps = build().GetEnumerator();
+        while (NextStep(construction, steps, name))
+        {
+            // A load that is held waits behind a loading screen anyway; one that is not wants its scene at once.
+            if (!operation.AllowActivation) yield return SceneOperation.Ready / 2;
+        }
+
+        while (!world.Platform.Preload(scene, held: !operation.AllowActivation)) yield return SceneOperation.Ready / 2;
         while (!operation.AllowActivation) yield return SceneOperation.Ready;
 
         if (replaceAll) UnloadAll();
@@ -67,6 +75,14 @@ internal sealed class SceneLoader(World world)
         construction.Wake();
         operation.Progress = 1;
         Log.Guard($"announcing the scene \"{name}\"", () => SceneLoaded?.Invoke(scene));
+    }
+
+    /// <summary>Runs one step of a scene's build; false once it is over, or has failed and been logged.</summary>
+    private static bool NextStep(Construction construction, IEnumerator steps, string name)
+    {
+        var more = false;
+        Log.Guard($"building the scene \"{name}\"", () => construction.Run(() => more = steps.MoveNext()));
+        return more;
     }
 
     private IEnumerable<float> Unloading(Scene? scene)

@@ -67,12 +67,24 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
 
     public void Quit() => _quitRequested = true;
 
-    /// <summary>Once the scene's pictures are loaded, copies the large ones to the graphics card, one a frame.</summary>
-    public bool Preload(Scene scene)
+    /// <summary>
+    /// Once the scene's pictures are loaded, copies the large ones to the graphics card, one a frame. Behind a loading screen,
+    /// the build's garbage is collected first, in a frame of its own, rather than in the new scene's first frames.
+    /// </summary>
+    public bool Preload(Scene scene, bool held)
     {
         if (TextureLoader.IsBusy) return false;
         if (Renderer is null) return true;
-        if (_preloaded != scene) (_preloaded, _largePictures) = (scene, new Queue<Texture>(LargePictures.In(scene)));
+        if (_preloaded != scene)
+        {
+            (_preloaded, _largePictures) = (scene, new Queue<Texture>(LargePictures.In(scene)));
+            if (held)
+            {
+                GiveMemoryBack();
+                return false;
+            }
+        }
+
         if (_largePictures.TryDequeue(out var picture))
         {
             Renderer.Upload(picture);
@@ -91,7 +103,7 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
 
     /// <summary>
     /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. This holds
-    /// the frame for some tens of milliseconds, so it comes only after an unload, never in the frame that builds a scene.
+    /// the frame for some tens of milliseconds, so it comes only behind the loading screen, never in a frame that builds a scene.
     /// </summary>
     private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using EmberCrest.Engine.Tests.Support;
 
 namespace EmberCrest.Engine.Tests.Scenes;
@@ -60,5 +61,60 @@ public class SceneTests : WorldTest
         World.Dispose();
 
         AssertCalls("passing destroy", "lasting quit", "new quit", "new destroy", "lasting destroy");
+    }
+
+    [Fact]
+    public void A_held_build_in_steps_takes_a_frame_a_step_and_wakes_as_one_while_an_unheld_one_is_built_at_once()
+    {
+        Catalog.AddScene("Level", Steps);
+        var held = Stage.LoadAdditive("Level");
+        held.AllowActivation = false;
+
+        List<float> progress = [];
+        for (var i = 0; i < 4; i++)
+        {
+            Step();
+            progress.Add(held.Progress);
+        }
+
+        Assert.Equal([SceneOperation.Ready / 2, SceneOperation.Ready / 2, SceneOperation.Ready, SceneOperation.Ready], progress);
+        AssertCalls();
+        held.AllowActivation = true;
+        Step();
+        AssertCalls("ground create", "scenery create", "hero create", "ground start", "scenery start", "hero start");
+
+        var unheld = Stage.LoadAdditive("Level");
+        Step();
+        Assert.True(unheld.IsDone);
+        AssertCalls("ground create", "scenery create", "hero create");
+
+        IEnumerable Steps()
+        {
+            AddProbe("ground");
+            yield return null;
+            AddProbe("scenery");
+            yield return null;
+            AddProbe("hero");
+        }
+    }
+
+    [Fact]
+    public void A_step_that_fails_is_logged_and_the_scene_loads_with_what_was_built()
+    {
+        Catalog.AddScene("Level", Steps);
+        var load = Stage.LoadAdditive("Level");
+        Step(3);
+
+        Assert.True(load.IsDone);
+        Assert.Single(Faults);
+        Faults.Clear();
+        AssertCalls("ground create");
+
+        IEnumerable Steps()
+        {
+            AddProbe("ground");
+            yield return null;
+            throw new InvalidOperationException("no scenery");
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace EmberCrest.Content.FrontEnd.Staging;
 
 /// <summary>Turns a screenplay into a scene: the set, the cast, and a script made of the game's own actions.</summary>
@@ -23,11 +25,13 @@ internal sealed partial class StoryDirector(Screenplay play)
     private Vector2 _spot;
     private bool _leaving;
 
-    public void Build()
+    /// <summary>The build in steps: the ground is read, the set made and its scenery placed in frames of their own.</summary>
+    public IEnumerable Build()
     {
         _level = Stagecraft.AddLevelManager();
-        BuildSet();
+        foreach (var step in BuildSet()) yield return step;
         BuildCast();
+        yield return null;
         BuildCamera();
         _screen = new StoryScreen(play.Light, play.Beats.Exists(beat => beat.Kind == BeatKind.Roam), Leave);
         _script = SceneObject.Create("Story").Add<SceneScript>();
@@ -57,7 +61,7 @@ internal sealed partial class StoryDirector(Screenplay play)
     /// <summary>A name that leads nowhere is reported, and the scene makes do without it.</summary>
     private void Report(int line, string problem) => Log.Error(StoryFormatException.Describe(play.File, line, problem));
 
-    private void BuildSet()
+    private IEnumerable BuildSet()
     {
         var grounds = Resources.TextPaths(MapFile.Folder).Select(Path.GetFileName).ToList();
         if (!grounds.Contains(play.Ground))
@@ -66,14 +70,24 @@ internal sealed partial class StoryDirector(Screenplay play)
         }
 
         var map = MapFile.Load(grounds.Contains(play.Ground) ? play.Ground : grounds[0]!);
+        yield return null;
         _ground = map.Ground;
+
+        // Scattering the wilds is the heaviest part of the floor, so it has a frame of its own.
+        _ = _ground.Wilds;
+        yield return null;
         _floor = new StoryFloor(_ground, map.Buildings);
+        yield return null;
         _spot = _ground.Points.TryGetValue("@", out var start) ? MapGeometry.ToScreen(start) : Vector2.Zero;
         _spot = _floor.Clearing(play.Spot is null ? _spot : Locate(play.Spot, play.Line));
 
         var pieces = play.AllBeats.Where(beat => beat.Kind == BeatKind.Prop).Select(AddProp).ToList();
+        yield return null;
         _floor = pieces.Count == 0 ? _floor : new StoryFloor(_ground, [.. map.Buildings, .. pieces]);
-        GroundScene.Build(_ground, map.Buildings);
+        yield return null;
+        GroundScene.Lay(_ground);
+        yield return null;
+        foreach (var step in GroundScene.Dress(_ground, map.Buildings)) yield return step;
     }
 
     private void BuildCast()

@@ -13,7 +13,7 @@ internal sealed class StoryFloor
 
     public StoryFloor(Ground ground, IEnumerable<SceneryPiece> moreScenery)
     {
-        List<SceneryPiece> scenery = [.. ground.Scenery, .. moreScenery, .. Wilderness.Of(ground)];
+        List<SceneryPiece> scenery = [.. ground.Scenery, .. moreScenery, .. ground.Wilds];
         _free = [.. ground.Walkable.Except(scenery.Where(piece => piece.Kind.Blocks).SelectMany(piece => piece.Footprint))];
         _inView = [.. _free.Except(scenery.SelectMany(TilesBehind)).Select(MapGeometry.ToScreen)];
     }

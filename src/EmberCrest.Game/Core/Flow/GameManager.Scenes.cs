@@ -80,7 +80,9 @@ public sealed partial class GameManager
 
         load.AllowActivation = true;
         yield return Wait.For(load);
-        yield return Wait.For(Unload(SceneNames.Interstitial));
+
+        // No release here: its collection would hold the new scene's first frames, and the next switch reuses these pictures.
+        yield return Wait.For(Stage.Unload(SceneNames.Interstitial));
         _interstitialUp = false;
 
         yield return Wait.For(Frames(FramesToBeginLevel));
