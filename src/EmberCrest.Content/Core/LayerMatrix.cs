@@ -12,6 +12,15 @@ public static class LayerMatrix
         (Layer.Projectiles, Layer.EnemyProjectiles),
         (Layer.EnemyProjectiles, Layer.EnemyProjectiles),
         (Layer.Props, Layer.Props),
+
+        // A building's obstacle is there for the grids, for sight lines and for the enemies' blows; buildings never listen to
+        // another's, and a helper hears the turrets it serves through its range.
+        (Layer.Buildings, Layer.BuildingLOSBlocker),
+        (Layer.BuildingLOSBlocker, Layer.BuildingLOSBlocker),
+
+        // A turret's shot strikes only enemies; the shots that may strike a building fly on the enemies' layer.
+        (Layer.Projectiles, Layer.Buildings),
+        (Layer.Projectiles, Layer.BuildingLOSBlocker),
     ];
 
     public static void Apply()

@@ -73,7 +73,9 @@ public static class PropTemplates
     private static void AddFootprint(SceneObject root, PropPlan plan)
     {
         root.Add(new IsoObject { Size = new Vector3(plan.Footprint, plan.Height) });
-        root.Add(new Body());
+        // Two static bodies never touch: a turret's range has nothing to hear from the walls and turrets around it, but a helper
+        // serves the turrets in its range.
+        root.Add(new Body { Kind = plan.Category == PropCategory.Helper ? BodyKind.Kinematic : BodyKind.Static });
         root.Add(new PolygonCollider { Points = MapGeometry.Outline(Vector2.Zero, plan.Footprint), IsTrigger = true });
     }
 

@@ -52,10 +52,13 @@ public static class ShotTemplates
         root.Add(new Spell { visualOnly = true });
     }
 
+    /// <summary>Arrows and spells may strike a building; a turret's shot strikes only enemies, so it is kept from buildings.</summary>
+    private static bool StrikesBuildings(Projectile projectile) => projectile is ArrowProjectile or Spell;
+
     private static void Arm(SceneObject root, Projectile projectile, float radius)
     {
         root.Tag = Tags.Projectiles;
-        root.Layer = Layer.Projectiles.ToIndex();
+        root.Layer = (StrikesBuildings(projectile) ? Layer.EnemyProjectiles : Layer.Projectiles).ToIndex();
         root.Add(new Body());
         root.Add(new CircleCollider { Radius = radius, IsTrigger = true });
         projectile.targetOffsetY = 4;
