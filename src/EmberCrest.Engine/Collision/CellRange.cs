@@ -12,5 +12,5 @@ internal readonly record struct CellRange(int Left, int Bottom, int Right, int T
 
     public static CellRange Covering(Rect area) => new(Cell(area.Min.X), Cell(area.Min.Y), Cell(area.Max.X), Cell(area.Max.Y));
 
-    private static int Cell(float position) => Math.Clamp((int)MathF.Floor(position / CellSize), -Limit, Limit);
+    public static int Cell(float position) => Math.Clamp((int)MathF.Floor(position / CellSize), -Limit, Limit);
 }

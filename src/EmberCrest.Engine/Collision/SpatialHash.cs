@@ -4,7 +4,7 @@ namespace EmberCrest.Engine.Collision;
 
 /// <summary>
 /// Files colliders by the square cells that their bounds cover, so that a search looks only at its neighbours. Cells hold
-/// slots in one array of entries: a search walks compact memory and touches only the colliders that it finds.
+/// slots in one array of small entries: a search walks compact memory and touches only the colliders that it finds.
 /// </summary>
 internal sealed class SpatialHash
 {
@@ -28,12 +28,11 @@ internal sealed class SpatialHash
         var proxy = collider.Proxy;
         if (proxy.Slot < 0) proxy.Slot = Claim(collider);
         ref var entry = ref _entries[proxy.Slot];
-        var cells = CellRange.Covering(bounds);
+        var (cells, old) = (CellRange.Covering(bounds), entry.Cells);
         (entry.Bounds, entry.Layer) = (bounds, layer);
-        if (entry.Cells == cells) return;
-        Edit(entry.Cells, proxy.Slot, add: false);
+        if (old == cells) return;
+        Edit(old, proxy.Slot, add: false);
         Edit(cells, proxy.Slot, add: true);
-        entry.Cells = cells;
     }
 
     public void Remove(Collider collider)
@@ -41,7 +40,7 @@ internal sealed class SpatialHash
         int slot = collider.Proxy.Slot;
         if (slot < 0) return;
         Edit(_entries[slot].Cells, slot, add: false);
-        _entries[slot] = default;
+        _entries[slot].Layer = HashEntry.Unfiled;
         _colliders[slot] = null;
         _freeSlots.Push(slot);
         collider.Proxy.Slot = -1;
@@ -78,7 +77,8 @@ internal sealed class SpatialHash
             {
                 // A collider in several cells counts only in the first that it shares with the search.
                 ref readonly var entry = ref _entries[slot];
-                if (Math.Max(entry.Cells.Left, range.Left) == x && Math.Max(entry.Cells.Bottom, range.Bottom) == y && Matches(entry, area, layerMask))
+                if (Matches(entry, area, layerMask) && Math.Max(CellRange.Cell(entry.Bounds.Min.X), range.Left) == x
+                    && Math.Max(CellRange.Cell(entry.Bounds.Min.Y), range.Bottom) == y)
                 {
                     into.Add(_colliders[slot]!);
                 }
@@ -102,7 +102,7 @@ internal sealed class SpatialHash
                 Array.Resize(ref _colliders, slot * 2);
             }
         }
-        _entries[slot].Cells = CellRange.None;
+        _entries[slot].Layer = HashEntry.Unfiled;
         _colliders[slot] = collider;
         return slot;
     }

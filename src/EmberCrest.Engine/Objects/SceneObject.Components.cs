@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> _components = [];
 
+    /// <summary>The colliders among the components, so that a move reads no other component.</summary>
+    private List<Collider>? _colliders;
+
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The optional steps that any component here overrides.</summary>
@@ -17,7 +20,7 @@ public sealed partial class SceneObject
         component.Destroyed = Destroyed;
         _components.Add(component);
         Wants |= component.Wants;
-        _hasColliders |= component is Collider;
+        if (component is Collider collider) (_colliders ??= []).Add(collider);
         component.OnAdded();
         if (!ActiveInHierarchy) return component;
 
@@ -76,6 +79,7 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         _components.Remove(component);
+        if (component is Collider collider) _colliders!.Remove(collider);
         World.Objects.Index.Remove(component);
     }
 }

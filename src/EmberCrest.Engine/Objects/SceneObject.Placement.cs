@@ -7,7 +7,6 @@ public sealed partial class SceneObject
 
     private Matrix3x2 _transform;
     private bool _stale = true;
-    private bool _hasColliders;
     private long _movedInStep = -1;
     private Vector2 _stepMove;
 
@@ -98,9 +97,9 @@ public sealed partial class SceneObject
     internal void Moved(bool regrouped = false)
     {
         _stale = true;
-        if (_hasColliders)
+        if (_colliders is not null)
         {
-            foreach (var component in _components) (component as Collider)?.Invalidate(regrouped);
+            foreach (var collider in _colliders) collider.Invalidate(regrouped);
         }
         foreach (var child in _children) child.Moved(regrouped);
     }

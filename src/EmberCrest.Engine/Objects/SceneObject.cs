@@ -28,7 +28,8 @@ public sealed partial class SceneObject : Living
         set
         {
             field = value;
-            foreach (var component in _components) (component as Collider)?.Invalidate();
+            if (_colliders is null) return;
+            foreach (var collider in _colliders) collider.Invalidate();
         }
     }
 

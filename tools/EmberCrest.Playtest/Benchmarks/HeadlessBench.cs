@@ -11,6 +11,10 @@ public static class HeadlessBench
 
     public static void Run()
     {
+        // The engine alone goes first, in a fresh process, so that the game's heap does not scatter its objects. A first
+        // run, not counted, lets the runtime finish compiling the engine's code.
+        Swarm.Measure(1000);
+        Compare("1,000 engine objects", Swarm.Measure(1000), Swarm.Measure(10_000));
         using (var game = Playthrough.Boot())
         {
             var setUp = game.Manager.StartRoutine(Siege.AtTheFort());
@@ -18,7 +22,6 @@ public static class HeadlessBench
             Console.WriteLine($"Heavy battle: {Measure(game)}");
         }
         Compare("enemies and turrets", Plots(1), Plots(10));
-        Compare("1,000 engine objects", Swarm.Measure(1000), Swarm.Measure(10_000));
     }
 
     private static void Compare(string what, StepCost one, StepCost ten) =>
