@@ -5,6 +5,10 @@ public sealed partial class Animator
     private static readonly AnimatorParameter s_facing = "FacingDirection";
 
     private readonly Dictionary<int, IReadOnlyList<Sprite>> _frames = [];
+
+    // The clip last shown, kept beside the table: most frames show the same clip as the one before.
+    private int _lastKey = -1;
+    private IReadOnlyList<Sprite> _lastFrames = [];
     private ISpriteHolder? _holder;
 
     /// <summary>The folder of the states' clips, such as "Figures/Tavrin". Without one, a state's clip is a whole path or nothing.</summary>
@@ -14,7 +18,7 @@ public sealed partial class Animator
         set
         {
             field = value;
-            _frames.Clear();
+            ForgetFrames();
         }
     } = "";
 
@@ -25,7 +29,16 @@ public sealed partial class Animator
     public IReadOnlyList<Sprite> FramesOf(AnimatorState state, int facing)
     {
         int key = state.Index << 8 | facing;
-        return _frames.TryGetValue(key, out var frames) ? frames : _frames[key] = FindFrames(state.Clip, facing);
+        if (key == _lastKey) return _lastFrames;
+        var frames = _frames.TryGetValue(key, out var known) ? known : _frames[key] = FindFrames(state.Clip, facing);
+        (_lastKey, _lastFrames) = (key, frames);
+        return frames;
+    }
+
+    private void ForgetFrames()
+    {
+        _frames.Clear();
+        _lastKey = -1;
     }
 
     private IReadOnlyList<Sprite> FindFrames(string clip, int facing)

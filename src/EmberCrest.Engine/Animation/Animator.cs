@@ -23,7 +23,7 @@ public sealed partial class Animator : Component
         {
             field = value;
             _behaviours = [];
-            _frames.Clear();
+            ForgetFrames();
             Rewind();
         }
     } = new();

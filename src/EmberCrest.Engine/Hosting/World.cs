@@ -14,7 +14,7 @@ public sealed class World : IDisposable
         Catalog = catalog;
         Options = options;
         Chance = new Random(options.Seed);
-        Objects = new ObjectRunner(Time);
+        Objects = new ObjectRunner(Time, this);
         Scenes = new SceneLoader(this);
         Devices = new DeviceState(options.Platform.IsMobile);
         Settings = new SettingsStore(options.Files, Path.Combine(options.DataFolder, "settings.json"));
@@ -48,6 +48,9 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal SceneLoader Scenes { get; }
+
+    /// <summary>The loaded scenes, then the one whose objects outlive them.</summary>
+    internal IEnumerable<Scene> AllScenes => Scenes.Loaded.Append(Scenes.Persistent);
 
     internal CollisionWorld Collisions { get; } = new();
 
@@ -98,7 +101,7 @@ public sealed class World : IDisposable
     }
 
     // Focus, pause and quit reach hidden objects as well; a resize only what is shown.
-    private void Notify(Steps notice, bool hiddenToo = true) => ObjectRunner.Notify(notice, Scenes.Loaded.Append(Scenes.Persistent), hiddenToo);
+    private void Notify(Steps notice, bool hiddenToo = true) => ObjectRunner.Notify(notice, AllScenes, hiddenToo);
 
     private void StepPhysics()
     {

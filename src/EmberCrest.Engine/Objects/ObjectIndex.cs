@@ -1,11 +1,14 @@
 namespace EmberCrest.Engine.Objects;
 
-/// <summary>The active objects by name and tag and their components by type, each list in the order of making.</summary>
-internal sealed class ObjectIndex
+/// <summary>
+/// The active objects by name and tag and their components by type, each list in the order of making. Only the types
+/// that have been asked for are kept, so that showing and hiding objects costs little.
+/// </summary>
+internal sealed class ObjectIndex(World world)
 {
     private readonly Dictionary<string, SerialList<SceneObject>> _byName = [];
     private readonly Dictionary<string, SerialList<SceneObject>> _byTag = [];
-    private readonly Dictionary<Type, ISerialList> _byType = new() { [typeof(Component)] = new SerialList<Component>() };
+    private readonly Dictionary<Type, ISerialList> _byType = [];
     private readonly Dictionary<Type, ISerialList[]> _listsForClass = [];
 
     public IReadOnlyList<SceneObject> Named(string name) => _byName.TryGetValue(name, out var list) ? list.Items : Array.Empty<SceneObject>();
@@ -16,11 +19,7 @@ internal sealed class ObjectIndex
     public IReadOnlyList<T> Of<T>() where T : class
     {
         if (_byType.TryGetValue(typeof(T), out var known)) return ((SerialList<T>)known).Items;
-        var list = new SerialList<T>();
-        foreach (var component in Of<Component>())
-        {
-            if (component is T) list.Add(component);
-        }
+        var list = new SerialList<T>(LiveComponents().OfType<T>());
         _byType[typeof(T)] = list;
         _listsForClass.Clear();
         return list.Items;
@@ -46,6 +45,16 @@ internal sealed class ObjectIndex
     public void Remove(Component component)
     {
         foreach (var list in ListsFor(component.GetType())) list.Remove(component);
+    }
+
+    private IEnumerable<Component> LiveComponents()
+    {
+        var tree = new List<SceneObject>();
+        foreach (var scene in world.AllScenes)
+        {
+            foreach (var root in scene.Roots) root.CollectTree(tree);
+        }
+        return tree.Where(item => item.ActiveInHierarchy).SelectMany(item => item.Components);
     }
 
     private static SerialList<SceneObject> Bucket(Dictionary<string, SerialList<SceneObject>> table, string key) =>

@@ -1,7 +1,7 @@
 namespace EmberCrest.Engine.Objects;
 
 /// <summary>Builds, wakes, steps and destroys a world's objects.</summary>
-internal sealed class ObjectRunner(Timeline time)
+internal sealed class ObjectRunner(Timeline time, World world)
 {
     private readonly List<Component> _awaitingStart = [];
     private readonly List<(Living Victim, double Due)> _doomed = [];
@@ -14,7 +14,7 @@ internal sealed class ObjectRunner(Timeline time)
 
     public StepList AfterFrame { get; } = new(Steps.AfterFrame);
 
-    public ObjectIndex Index { get; } = new();
+    public ObjectIndex Index { get; } = new(world);
 
     /// <summary>The template or scene function that is running, if one is.</summary>
     public Construction? Building { get; set; }

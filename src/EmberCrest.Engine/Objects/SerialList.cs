@@ -6,6 +6,16 @@ internal sealed class SerialList<T> : ISerialList where T : class
     private readonly List<long> _serials = [];
     private readonly List<T> _items = [];
 
+    public SerialList()
+    {
+    }
+
+    public SerialList(IEnumerable<T> items)
+    {
+        _items.AddRange(items.OrderBy(Serial));
+        _serials.AddRange(_items.Select(Serial));
+    }
+
     public IReadOnlyList<T> Items => _items;
 
     public void Add(Living item)
@@ -23,4 +33,6 @@ internal sealed class SerialList<T> : ISerialList where T : class
         _serials.RemoveAt(place);
         _items.RemoveAt(place);
     }
+
+    private static long Serial(T item) => ((Living)(object)item).Serial;
 }

@@ -103,6 +103,22 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void A_type_first_searched_late_finds_what_is_shown_in_every_scene_in_the_order_of_making()
+    {
+        var kept = AddProbe("kept");
+        kept.Owner.Persist();
+        var hidden = AddProbe("hidden");
+        hidden.Owner.SetActive(false);
+        var child = kept.Owner.AddChild("child").Add(new Probe(Calls) { Enabled = false });
+        var last = AddProbe("last");
+
+        Assert.Equal([kept, child, last], Find.All<Probe>());
+        hidden.Owner.SetActive(true);
+        last.Owner.SetActive(false);
+        Assert.Equal([kept, hidden, child], Find.All<Probe>());
+    }
+
+    [Fact]
     public void A_fault_in_one_step_or_message_is_logged_with_its_object_and_the_rest_go_on()
     {
         var broken = AddProbe("broken").On("frame", () => throw new InvalidOperationException()).On("message", () => throw new InvalidOperationException());
