@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     /// <summary>The colliders among the components, so that a move reads no other component.</summary>
     private List<Collider>? _colliders;
 
+    /// <summary>The components that hear contacts, in order; made again when the components change.</summary>
+    private Component[]? _hearers;
+
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The optional steps that any component here overrides.</summary>
@@ -19,6 +22,7 @@ public sealed partial class SceneObject
         component.AttachTo(this);
         component.Destroyed = Destroyed;
         _components.Add(component);
+        _hearers = null;
         Wants |= component.Wants;
         if (component is Collider collider) (_colliders ??= []).Add(collider);
         component.OnAdded();
@@ -79,6 +83,7 @@ public sealed partial class SceneObject
     internal void Remove(Component component)
     {
         _components.Remove(component);
+        _hearers = null;
         if (component is Collider collider) _colliders!.Remove(collider);
         World.Objects.Index.Remove(component);
     }

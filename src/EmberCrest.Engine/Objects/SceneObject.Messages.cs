@@ -44,9 +44,13 @@ public sealed partial class SceneObject
     internal void Deliver(Steps contactStep, Collider other)
     {
         if ((Wants & contactStep) == 0) return;
-        for (int i = 0, count = _components.Count; i < count && ActiveInHierarchy; i++)
+
+        // A contact is told every step, so the few components that hear contacts are kept apart from the rest.
+        _hearers ??= [.. _components.Where(static component => (component.Wants & Steps.Touches) != 0)];
+        foreach (var component in _hearers)
         {
-            if ((_components[i].Wants & contactStep) != 0) _components[i].Run(contactStep, other);
+            if (!ActiveInHierarchy) return;
+            if ((component.Wants & contactStep) != 0) component.Run(contactStep, other);
         }
     }
 }

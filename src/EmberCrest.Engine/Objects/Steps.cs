@@ -27,4 +27,6 @@ internal enum Steps
     Quit = 1 << 19,
     ParentChanged = 1 << 20,
     ScreenResized = 1 << 21,
+
+    Touches = TriggerEnter | TriggerStay | TriggerExit | ContactEnter | ContactStay | ContactExit,
 }

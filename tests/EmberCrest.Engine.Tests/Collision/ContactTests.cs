@@ -60,6 +60,22 @@ public class ContactTests : WorldTest
         Assert.Single(Calls, call => call.StartsWith("shot enter"));
     }
 
+    [Fact]
+    public void Components_added_or_removed_while_in_a_contact_hear_from_the_next_step()
+    {
+        var trap = Circle("trap", x: 0, trigger: true, body: false);
+        var walker = Circle("walker", x: 15);
+        Step(2);
+        walker.Owner.Add(new Probe(Calls));
+        trap.Require<Probe>().Destroy();
+        Step();
+        Calls.Clear();
+
+        Step();
+
+        AssertCalls("walker stay trap", "walker stay trap");
+    }
+
     [Theory]
     [InlineData("trap", new[] { "trap enter walker" })]
     [InlineData("walker", new[] { "trap enter walker", "walker enter trap", "trap exit walker" })]
