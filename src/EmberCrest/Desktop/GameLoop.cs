@@ -18,6 +18,7 @@ internal sealed class GameLoop : Xna.Game
     private readonly PosixSignalRegistration[] _signals;
     private DrawListRenderer? _renderer;
     private DrawList? _frame;
+    private double _waiting;
     private double _stepping;
     private double _composing;
     private int _held;
@@ -48,7 +49,9 @@ internal sealed class GameLoop : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        var asleep = Stopwatch.GetTimestamp();
         var steps = _pacer.WaitForSteps(App.TargetFrameRate);
+        _waiting += Stopwatch.GetElapsedTime(asleep).TotalMilliseconds;
         _platform.Window.Update();
         _events.Read();
         _pads.Read();
@@ -75,8 +78,8 @@ internal sealed class GameLoop : Xna.Game
         if (_frame is null || _renderer is null) return;
         var start = Stopwatch.GetTimestamp();
         var uploaded = _renderer.Submit(_frame);
-        var cost = new FrameCost(_stepping, _composing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, _held, uploaded);
-        (_stepping, _composing, _held) = (0, 0, 0);
+        var cost = new FrameCost(_waiting, _stepping, _composing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, _held, uploaded);
+        (_waiting, _stepping, _composing, _held) = (0, 0, 0, 0);
         OnDrawn?.Invoke(_frame, cost);
     }
 

@@ -20,11 +20,12 @@ internal sealed class HoldLog(double threshold)
         _pauses = pauses;
         if (!IsOn || gap <= threshold) return;
 
-        var other = gap - cost.Steps - cost.Compose - cost.Submit;
+        // Mostly the window's presenting, which waits for the software renderer to draw what was submitted.
+        var other = gap - cost.Waited - cost.Steps - cost.Compose - cost.Submit;
         var parts = new (string Name, double Ms)[]
         {
             ("collection", collection), ("steps", cost.Steps - collection), ("compose", cost.Compose),
-            ("submit", cost.Submit), ("the rest", other),
+            ("submit", cost.Submit), ("presenting", other), ("waiting", cost.Waited),
         };
         var cause = parts.MaxBy(part => part.Ms).Name;
         if (cost.Held > 0) cause += ", pictures awaited";
@@ -33,7 +34,7 @@ internal sealed class HoldLog(double threshold)
 
         var scene = Stage.Get(SceneNames.Interstitial) is null ? Stage.Active.Name : "loading screen";
         var line = $"{gap:0} ms in {scene}: steps {cost.Steps:0} (collection {collection:0}), compose {cost.Compose:0}, "
-            + $"submit {cost.Submit:0} ({cost.Uploaded / 1024} K texels), the rest {other:0}, {cost.Held} frames held";
+            + $"submit {cost.Submit:0} ({cost.Uploaded / 1024} K texels), presenting {other:0}, waiting {cost.Waited:0}, {cost.Held} frames held";
         _worst.Add((gap, line));
         _worst.Sort((a, b) => b.Gap.CompareTo(a.Gap));
         if (_worst.Count > Worst) _worst.RemoveAt(Worst);
