@@ -5,7 +5,7 @@ namespace EmberCrest.Content.Maps;
 /// <summary>Builds the lasting part of a scene: the grid, the ground's picture, the walkable area and the scenery.</summary>
 public static class GroundScene
 {
-    private const int SceneryPerStep = 200;
+    private const int SceneryPerStep = 50;
 
     /// <summary>Builds a ground as a set for a story scene, with the buildings that its battles protect.</summary>
     public static Ground Build(string groundName)

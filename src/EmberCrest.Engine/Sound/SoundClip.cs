@@ -24,7 +24,11 @@ public sealed class SoundClip
 
     internal static SoundClip FromFile(string path, string file, float length) => new(path[(path.LastIndexOf('/') + 1)..], length, () => ReadWave(file));
 
-    internal Samples Load() => Length > LongestKept ? _load() : _kept ??= _load();
+    /// <summary>
+    /// Music is megabytes read afresh for each play, which on a busy disk can hold a frame for a long while, so it is read in the
+    /// background and starts once it has arrived.
+    /// </summary>
+    internal Task<Samples> Load() => Length > LongestKept ? Task.Run(_load) : Task.FromResult(_kept ??= _load());
 
     private static Samples ReadWave(string file)
     {

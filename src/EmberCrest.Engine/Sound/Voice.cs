@@ -1,7 +1,8 @@
 namespace EmberCrest.Engine.Sound;
 
 /// <summary>One clip as it sounds. Changes of loudness, and the stop, are spread over a buffer so that they do not click.</summary>
-internal sealed class Voice(SoundSource source, Samples samples, float volume, float delay, bool isMain)
+/// <param name="arriving">The clip's samples, which may still be on their way from the disk; the voice is silent until then.</param>
+internal sealed class Voice(SoundSource source, Task<Samples> arriving, float volume, float delay, bool isMain)
 {
     private double _position = -delay * SoundClip.SampleRate;
     private float? _lastGain;
@@ -16,6 +17,9 @@ internal sealed class Voice(SoundSource source, Samples samples, float volume, f
     /// <returns>False when the voice has ended.</returns>
     public bool MixInto(Span<Vector2> output)
     {
+        if (!arriving.IsCompleted) return !Stopping;
+        if (!arriving.IsCompletedSuccessfully) return false;
+        var samples = arriving.Result;
         if (source.IsPaused || samples.Count == 0) return !Stopping && samples.Count > 0;
         float target = Stopping ? 0 : volume * Calc.Clamp01(source.Volume) * (source.Group?.Gain ?? 1);
         float gain = _lastGain ?? target;

@@ -13,7 +13,7 @@ public static class DesktopHost
 
     /// <summary>Starts at the catalog's first scene, and returns the process's exit code.</summary>
     /// <param name="onDrawn">Hears of every frame that is drawn.</param>
-    public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null, Action<DrawList>? onDrawn = null)
+    public static int Run(Catalog catalog, string[] arguments, string? dataFolder = null, Action<DrawList, FrameCost>? onDrawn = null)
     {
         Allocator.KeepLargeBlocksApart();
         if (GraphicsSupport.Problem() is { } problem) return Fail(problem);

@@ -68,7 +68,7 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
     public void Quit() => _quitRequested = true;
 
     /// <summary>
-    /// Once the scene's pictures are loaded, copies the large ones to the graphics card, one a frame. Behind a loading screen,
+    /// Once the scene's pictures are loaded, copies the large ones to the graphics card, a part a frame. Behind a loading screen,
     /// the build's garbage is collected first, in a frame of its own, rather than in the new scene's first frames.
     /// </summary>
     public bool Preload(Scene scene, bool held)
@@ -85,9 +85,9 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
             }
         }
 
-        if (_largePictures.TryDequeue(out var picture))
+        if (_largePictures.TryPeek(out var picture))
         {
-            Renderer.Upload(picture);
+            if (Renderer.Upload(picture)) _largePictures.Dequeue();
             return false;
         }
 
@@ -99,11 +99,13 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
     {
         TextureLoader.ReleaseUnused();
         GiveMemoryBack();
+        Allocator.GiveBackFreedPages();
     }
 
     /// <summary>
-    /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. This holds
-    /// the frame for some tens of milliseconds, so it comes only behind the loading screen, never in a frame that builds a scene.
+    /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. A full
+    /// collection that stops the game holds the frame for tens of milliseconds; one in the background costs a frame only a
+    /// few, and it comes behind the loading screen, never in a frame that builds a scene.
     /// </summary>
-    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 }

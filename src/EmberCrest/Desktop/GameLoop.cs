@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using EmberCrest.Devices;
 using EmberCrest.Graphics;
@@ -17,6 +18,10 @@ internal sealed class GameLoop : Xna.Game
     private readonly PosixSignalRegistration[] _signals;
     private DrawListRenderer? _renderer;
     private DrawList? _frame;
+    private double _waiting;
+    private double _stepping;
+    private double _composing;
+    private int _held;
 
     public GameLoop(Catalog catalog, WorldOptions options, string[] arguments)
     {
@@ -31,7 +36,7 @@ internal sealed class GameLoop : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
-    public Action<DrawList>? OnDrawn { get; init; }
+    public Action<DrawList, FrameCost>? OnDrawn { get; init; }
 
     protected override void Initialize()
     {
@@ -44,25 +49,38 @@ internal sealed class GameLoop : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        var asleep = Stopwatch.GetTimestamp();
         var steps = _pacer.WaitForSteps(App.TargetFrameRate);
+        _waiting += Stopwatch.GetElapsedTime(asleep).TotalMilliseconds;
         _platform.Window.Update();
         _events.Read();
         _pads.Read();
 
         // While a picture that must be shown is loading, the last frame stays up and the world waits with it.
+        var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < steps && _frame is not { IsComplete: false } && !_platform.QuitRequested; i++)
             _world.Step(i == 0 ? _pacer.MeasureFrame() : 0);
 
+        var stepped = Stopwatch.GetTimestamp();
         _frame = _composer.Compose();
+        _stepping += Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
+        _composing += Stopwatch.GetElapsedTime(stepped).TotalMilliseconds;
         if (_platform.QuitRequested) Exit();
-        else if (!_frame.IsComplete) SuppressDraw();
+        else if (!_frame.IsComplete)
+        {
+            _held++;
+            SuppressDraw();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (_frame is null) return;
-        _renderer?.Submit(_frame);
-        OnDrawn?.Invoke(_frame);
+        if (_frame is null || _renderer is null) return;
+        var start = Stopwatch.GetTimestamp();
+        var uploaded = _renderer.Submit(_frame);
+        var cost = new FrameCost(_waiting, _stepping, _composing, Stopwatch.GetElapsedTime(start).TotalMilliseconds, _held, uploaded);
+        (_waiting, _stepping, _composing, _held) = (0, 0, 0, 0);
+        OnDrawn?.Invoke(_frame, cost);
     }
 
     protected override void EndRun()

@@ -20,7 +20,8 @@ internal sealed class DrawListRenderer(Gpu.GraphicsDevice device) : IDisposable
     private Gpu.Texture2D? _atlas;
 
     /// <param name="screen">What stands in for the window, if anything.</param>
-    public void Submit(DrawList list, Gpu.RenderTarget2D? screen = null)
+    /// <returns>The texels copied to the card since the last submission.</returns>
+    public int Submit(DrawList list, Gpu.RenderTarget2D? screen = null)
     {
         var atlas = UpdateAtlas(list.Atlas);
         device.BlendState = Gpu.BlendState.AlphaBlend;
@@ -43,10 +44,11 @@ internal sealed class DrawListRenderer(Gpu.GraphicsDevice device) : IDisposable
         }
 
         _textures.EndFrame();
+        return _textures.TakeUploaded();
     }
 
-    /// <summary>Copies a texture to the graphics card ahead of its first frame.</summary>
-    public void Upload(Texture texture) => _textures.Get(texture);
+    /// <summary>Copies a texture to the graphics card ahead of its first frame, a part a call; true once it is all there.</summary>
+    public bool Upload(Texture texture) => _textures.CopyPart(texture);
 
     public void Dispose()
     {
@@ -60,6 +62,7 @@ internal sealed class DrawListRenderer(Gpu.GraphicsDevice device) : IDisposable
         _atlas ??= new Gpu.Texture2D(device, atlas.Texture.Width, atlas.Texture.Height);
         foreach (var (area, offset) in atlas.Uploads)
         {
+            _textures.Uploaded += area.Width * area.Height;
             _atlas.SetData(0, new Xna.Rectangle(area.X, area.Y, area.Width, area.Height), atlas.Staging, offset, area.Width * area.Height);
         }
 

@@ -22,11 +22,14 @@ public static class Snapshots
     }
 
     /// <summary>What the current world shows, as 0xAABBGGRR pixels in rows from the top.</summary>
-    public static uint[] Capture()
+    public static uint[] Capture() => Capture(copiedAhead: null);
+
+    /// <param name="copiedAhead">A picture to copy to the card in parts before the frame, as a loading screen does.</param>
+    internal static uint[] Capture(Texture? copiedAhead)
     {
         var list = s_composer.ComposeInFull();
         var (width, height) = (Screen.Width, Screen.Height);
-        var job = new Task<uint[]>(() => Render(list, width, height));
+        var job = new Task<uint[]>(() => Render(list, width, height, copiedAhead));
         s_jobs.Add(job);
         return job.GetAwaiter().GetResult();
     }
@@ -36,11 +39,16 @@ public static class Snapshots
         foreach (var job in s_jobs.GetConsumingEnumerable()) job.RunSynchronously();
     }
 
-    private static uint[] Render(DrawList list, int width, int height)
+    private static uint[] Render(DrawList list, int width, int height, Texture? copiedAhead)
     {
         var device = (s_game ??= OpenHiddenWindow()).GraphicsDevice;
         using var target = new Gpu.RenderTarget2D(device, width, height);
-        (s_renderer ??= new DrawListRenderer(device)).Submit(list, target);
+        s_renderer ??= new DrawListRenderer(device);
+        while (copiedAhead is not null && !s_renderer.Upload(copiedAhead))
+        {
+        }
+
+        s_renderer.Submit(list, target);
         device.SetRenderTarget(null);
         var pixels = new uint[width * height];
         target.GetData(pixels);

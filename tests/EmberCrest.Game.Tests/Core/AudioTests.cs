@@ -9,6 +9,12 @@ public sealed class AudioTests : IDisposable
 
     private static AudioManager Audio => AudioManager.Instance;
 
+    private static bool Sounds(float[] buffer)
+    {
+        Mixer.Render(buffer);
+        return buffer.Any(sample => sample != 0);
+    }
+
     private static IEnumerable<(SoundClip?, float)> Playing =>
         Audio.Owner.GetAll<SoundSource>().Where(source => source.IsPlaying).Select(source => (source.Clip, source.Volume));
 
@@ -26,6 +32,26 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([0.4, 0.5], Playing.Select(track => Math.Round(track.Item2, 1)));
         _game.Wait(0.3f);
         Assert.Equal([(_waltz, 1)], Playing);
+    }
+
+    [Fact]
+    public void A_tune_read_in_the_background_sounds_once_it_arrives_and_one_stopped_before_then_never_does()
+    {
+        Mixer.HasOutput = true;
+        var tune = Resources.Sound("Audio/BattleMusic/Battle1")!;
+        var (stopped, played) = (SceneObject.Create("Stopped").Add<SoundSource>(), SceneObject.Create("Played").Add<SoundSource>());
+        var buffer = new float[2 * SoundClip.SampleRate / 10];
+
+        stopped.PlayOnce(tune);
+        stopped.Stop();
+        played.PlayOnce(tune);
+        Assert.True(SpinWait.SpinUntil(() => Sounds(buffer), TimeSpan.FromSeconds(10)));
+
+        // The first buffer after a stop fades the played one out; by then the stopped one has long arrived.
+        played.Stop();
+        Thread.Sleep(200);
+        Sounds(buffer);
+        Assert.False(Sounds(buffer));
     }
 
     [Theory]

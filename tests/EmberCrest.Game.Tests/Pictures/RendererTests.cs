@@ -22,4 +22,23 @@ public sealed class RendererTests
         Assert.Equal((Red, 0xFF000000), (pixels[0], pixels[^1]));
         Assert.All(pixels, pixel => Assert.Equal(0u, pixel & 0x00FFFF00));
     }
+
+    [Fact]
+    public void A_large_picture_copied_in_parts_ahead_of_its_frame_shows_whole()
+    {
+        const uint Red = 0xFF0000FF, Blue = 0xFFFF0000;
+        const int Width = 1024, Height = 4096;
+        using var game = Driver.Start(new() { Scene = "", ScreenSize = new(64, 64) });
+        var pixels = new uint[Width * Height];
+        pixels.AsSpan(0, pixels.Length / 2).Fill(Red);
+        pixels.AsSpan(pixels.Length / 2).Fill(Blue);
+        var picture = Texture.FromPixels(Width, Height, pixels);
+        var canvas = SceneObject.Create("Canvas");
+        canvas.Add(new UiCanvas());
+        canvas.Add(new UiRawImage { Texture = picture });
+
+        var shown = Snapshots.Capture(copiedAhead: picture);
+
+        Assert.Equal((Red, Blue), (shown[0], shown[^1]));
+    }
 }

@@ -9,6 +9,8 @@ public sealed class WindowBench(int switches)
     private const int BattleSeconds = 20;
 
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+    /// <summary>In a battle a frame that misses its turn is a loss; a loading screen should never stand still for longer.</summary>
+    private readonly HoldLog _battleHolds = new(threshold: 20), _switchHolds = new(threshold: 50);
     private int _frames;
     private int _mostDrawCalls;
     private double _longestGap;
@@ -38,12 +40,15 @@ public sealed class WindowBench(int switches)
 
     private static long Megabytes() => Environment.WorkingSet >> 20;
 
-    private void OnDrawn(DrawList frame)
+    private void OnDrawn(DrawList frame, FrameCost cost)
     {
         if (_frames++ == 0) Console.WriteLine($"First frame: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after launch");
         _mostDrawCalls = Math.Max(_mostDrawCalls, frame.Batches.Length);
-        _longestGap = Math.Max(_longestGap, _sinceFrame.Elapsed.TotalMilliseconds);
+        var gap = _sinceFrame.Elapsed.TotalMilliseconds;
+        _longestGap = Math.Max(_longestGap, gap);
         _sinceFrame.Restart();
+        _battleHolds.Add(gap, cost);
+        _switchHolds.Add(gap, cost);
     }
 
     private IEnumerator<Wait> Measure()
@@ -52,9 +57,12 @@ public sealed class WindowBench(int switches)
         yield return Wait.For(Siege.AtTheFort());
         yield return Wait.For(Fight(seconds: 4));
         (int before, _mostDrawCalls, _longestGap) = (_frames, 0, 0);
+        _battleHolds.IsOn = true;
         yield return Wait.For(Fight(BattleSeconds));
+        _battleHolds.IsOn = false;
         Console.WriteLine($"Heavy battle at {Screen.Width}x{Screen.Height}: {(_frames - before) / (double)BattleSeconds:0.0} frames a second, "
             + $"the longest {_longestGap:0} ms; at most {_mostDrawCalls} draw calls; {Megabytes()} MB");
+        _battleHolds.Report("In the battle");
         if (switches > 0) yield return Wait.For(SwitchScenes());
         App.Quit();
     }
@@ -75,13 +83,14 @@ public sealed class WindowBench(int switches)
     {
         var game = GameManager.Instance;
         List<double> seconds = [], shown = [], gaps = [];
-        List<long> memory = [], managed = [];
+        List<long> memory = [], managed = [], committed = [];
         for (int i = 0; i < switches; i++)
         {
             // A stride with no factor in common with the campaign's length visits every checkpoint, and a new land each time.
             Playthrough.NewSave(new PlaythroughOptions { Checkpoint = 1 + i * 37 % GameSave.LastSavedCheckpoint });
             var clock = Stopwatch.StartNew();
             _longestGap = 0;
+            _switchHolds.IsOn = true;
             EventManager.Instance.Fire(i == 0 ? new SplashScreenFinishedEvent() : new LoadSavedGameEvent());
             yield return Wait.Until(() => game.blocker.ActiveSelf);
             yield return Wait.Until(() => Stage.Get(SceneNames.Interstitial) is not null);
@@ -91,13 +100,18 @@ public sealed class WindowBench(int switches)
             yield return Wait.Until(() => !game.blocker.ActiveSelf);
             seconds.Add(clock.Elapsed.TotalSeconds);
             gaps.Add(_longestGap);
+            _switchHolds.IsOn = false;
             yield return Wait.RealSeconds(0.5f);
             memory.Add(Megabytes());
-            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes >> 20);
+            var heap = GC.GetGCMemoryInfo();
+            managed.Add(heap.HeapSizeBytes >> 20);
+            committed.Add(heap.TotalCommittedBytes >> 20);
         }
         Console.WriteLine($"{switches} scene switches: mean {seconds.Average():0.00} s, longest {seconds.Max():0.00} s; "
             + $"the loading screen showed for {shown.Average():0.00} s in the mean and {shown.Max():0.00} s at most; "
             + $"the picture stood still for {gaps.Average():0} ms in the mean and {gaps.Max():0} ms at most");
-        Console.WriteLine($"Memory: at most {memory.Max()} MB; by quarters {Quarters(memory)} MB, of which the managed heap {Quarters(managed)} MB");
+        _switchHolds.Report("In the switches");
+        Console.WriteLine($"Memory: at most {memory.Max()} MB; by quarters {Quarters(memory)} MB, of which the managed heap {Quarters(managed)} MB "
+            + $"in {Quarters(committed)} MB that the collector holds");
     }
 }
