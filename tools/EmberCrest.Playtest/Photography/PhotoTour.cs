@@ -123,7 +123,7 @@ public sealed class PhotoTour(string folder, LocalizationManager.Language langua
         (string Button, string? Picture)[] walk =
         [
             ("Account", "menu-account"), ("Back Button", null), ("Start", "menu-play"), ("New Game", "menu-slots"), ("Back Button", null),
-            ("Back Button", null), ("Settings", "menu-settings"), ("Controls", "menu-controls"),
+            ("Back Button", null), ("Settings", "menu-settings"), ("Controls", "menu-controls"), ("Back Button", null), ("Info", "menu-info"),
         ];
         foreach (var (button, picture) in walk)
         {
