@@ -104,8 +104,8 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
 
     /// <summary>
     /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. A full
-    /// collection that stops the game holds the frame for tens of milliseconds; one in the background costs a frame only a
-    /// few, and it comes behind the loading screen, never in a frame that builds a scene.
+    /// collection that also moved the large pictures would hold the frame for tens of milliseconds; one that leaves them in
+    /// place costs a frame only a few, and it comes behind the loading screen, never in a frame that builds a scene.
     /// </summary>
     private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 }
