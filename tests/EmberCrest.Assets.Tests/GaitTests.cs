@@ -1,9 +1,3 @@
-using EmberCrest.Assets.Figures;
-using EmberCrest.Assets.Figures.Bosses;
-using EmberCrest.Assets.Figures.Clockworks;
-using EmberCrest.Assets.Figures.Knights;
-using EmberCrest.Assets.Figures.People;
-
 namespace EmberCrest.Assets.Tests;
 
 /// <summary>A planted foot must go back on screen as fast as the game moves the body forward, or it slides.</summary>

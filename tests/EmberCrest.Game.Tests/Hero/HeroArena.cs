@@ -83,6 +83,15 @@ public sealed class HeroArena : IDisposable
         return ByTouch ? Find.One<DefaultSpecialAttack>()! : Meter.Owner.GetAll<SpecialAttackBase>().Single(game => game.Type == special);
     }
 
+    /// <summary>Chooses a special and attacks the enemy, or a sturdy new one, until its minigame is up.</summary>
+    public SpecialAttackBase OpenPuzzle(SpecialAttackType special, Component? enemy = null)
+    {
+        var puzzle = Choose(special);
+        Attack(enemy ?? Enemy(health: 5000));
+        Puzzles.Await(puzzle);
+        return puzzle;
+    }
+
     public void Choose(SuperMoveTypes super)
     {
         for (int i = 0; i < (int)super; i++)

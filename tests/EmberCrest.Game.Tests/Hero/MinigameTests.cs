@@ -99,9 +99,7 @@ public sealed class MinigameTests
     {
         using var arena = new HeroArena(Hands.Mouse);
         var game = arena.Game;
-        var puzzle = arena.Choose(special);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(special);
 
         switch (puzzle)
         {
@@ -159,9 +157,7 @@ public sealed class MinigameTests
     public void A_puzzle_begun_with_one_pair_of_hands_can_be_won_with_the_other(bool fromPad, SpecialAttackType special)
     {
         using var arena = new HeroArena(fromPad ? Hands.Pad : Hands.Mouse);
-        var puzzle = arena.Choose(special);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(special);
 
         if (fromPad)
             arena.SwitchToMouse();
@@ -214,9 +210,7 @@ public sealed class MinigameTests
     {
         using var arena = new HeroArena(Hands.Pad);
         var game = arena.Game;
-        var puzzle = arena.Choose(SpecialAttackType.Freeze);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(SpecialAttackType.Freeze);
 
         game.Press(PadControl.Start);
         game.Wait(1);
@@ -232,9 +226,7 @@ public sealed class MinigameTests
         using var arena = new HeroArena(Hands.Mouse);
         var game = arena.Game;
         var wall = arena.Wall(health: 50, maxHealth: 500);
-        var gear = (AcidSpecial)arena.Choose(SpecialAttackType.Acid);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(gear);
+        var gear = (AcidSpecial)arena.OpenPuzzle(SpecialAttackType.Acid);
 
         game.Press(gear.gear.Position + new Vector2(0, 55));
         game.WaitUntil(() => gear.CurrentState == PuzzleState.Fail);

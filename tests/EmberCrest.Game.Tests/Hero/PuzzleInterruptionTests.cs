@@ -46,9 +46,7 @@ public sealed class PuzzleInterruptionTests
     {
         using var arena = new HeroArena(hands);
         var game = arena.Game;
-        var puzzle = arena.Choose(SpecialAttackType.Freeze);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(SpecialAttackType.Freeze);
         game.Wait(1);
 
         TogglePause();
@@ -78,9 +76,7 @@ public sealed class PuzzleInterruptionTests
         using var arena = new HeroArena(Hands.Mouse);
         var game = arena.Game;
         var enemy = arena.Enemy(health: 5000);
-        var puzzle = arena.Choose(special);
-        arena.Attack(enemy);
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(special, enemy);
 
         // Take hold of the dial or a tab, as a player in the middle of a move would.
         if (puzzle is AcidSpecial gear)
@@ -111,9 +107,7 @@ public sealed class PuzzleInterruptionTests
         using var arena = new HeroArena(Hands.Pad);
         var game = arena.Game;
         var camera = Camera.Main!;
-        var gear = (AcidSpecial)arena.Choose(SpecialAttackType.Acid);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(gear);
+        var gear = (AcidSpecial)arena.OpenPuzzle(SpecialAttackType.Acid);
 
         var before = camera.Position;
         arena.Puzzles.Turn(gear, gear.gear, 90, -10, steps: 20);
@@ -137,9 +131,7 @@ public sealed class PuzzleInterruptionTests
     {
         using var arena = new HeroArena(Hands.Mouse, checkpoint: 40);
         var game = arena.Game;
-        var puzzle = arena.Choose(SpecialAttackType.Damage);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(puzzle);
+        var puzzle = arena.OpenPuzzle(SpecialAttackType.Damage);
 
         game.Press(Key.Q);
         game.Wait(0.1f);

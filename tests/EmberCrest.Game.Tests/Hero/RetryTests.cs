@@ -7,9 +7,7 @@ public sealed class RetryTests
     {
         using var arena = new HeroArena(Hands.Pad);
         var game = arena.Game;
-        var gear = (AcidSpecial)arena.Choose(SpecialAttackType.Acid);
-        arena.Attack(arena.Enemy(health: 5000));
-        arena.Puzzles.Await(gear);
+        var gear = (AcidSpecial)arena.OpenPuzzle(SpecialAttackType.Acid);
         arena.Charge(0.8f);
         game.TiltRight(Vector2.UnitY);
         game.Step(5);
