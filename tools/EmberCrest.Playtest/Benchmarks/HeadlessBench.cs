@@ -6,6 +6,9 @@ public static class HeadlessBench
     private const string Field = "Field_01";
     private const int Frames = 3000;
 
+    /// <summary>The engine alone is measured in rounds: other work on the machine moves a single round by a tenth either way.</summary>
+    private const int SwarmRounds = 5;
+
     /// <summary>The room, in tiles, that one battle's worth of turrets and enemies gets.</summary>
     private static readonly Vector2 s_plot = new(13, 18);
 
@@ -14,7 +17,7 @@ public static class HeadlessBench
         // The engine alone goes first, in a fresh process, so that the game's heap does not scatter its objects. A first
         // run, not counted, lets the runtime finish compiling the engine's code.
         Swarm.Measure(1000);
-        Compare("1,000 engine objects", Swarm.Measure(1000), Swarm.Measure(10_000));
+        CompareSwarms();
         using (var game = Playthrough.Boot())
         {
             var setUp = game.Manager.StartRoutine(Siege.AtTheFort());
@@ -24,8 +27,20 @@ public static class HeadlessBench
         Compare("enemies and turrets", Plots(1), Plots(10));
     }
 
-    private static void Compare(string what, StepCost one, StepCost ten) =>
-        Console.WriteLine($"Ten times the {what} cost {ten.Mean / one.Mean:0.0} times as much\n  once: {one}\n  ten times: {ten}");
+    private static void Compare(string what, StepCost one, StepCost ten, string? spread = null) =>
+        Console.WriteLine($"Ten times the {what} cost {ten.Mean / one.Mean:0.0} times as much{spread}\n  once: {one}\n  ten times: {ten}");
+
+    /// <summary>Reports the middle round, and how far the others strayed from it.</summary>
+    private static void CompareSwarms()
+    {
+        var rounds = Enumerable.Range(0, SwarmRounds)
+            .Select(_ => (One: Swarm.Measure(1000), Ten: Swarm.Measure(10_000)))
+            .OrderBy(round => round.Ten.Mean / round.One.Mean)
+            .ToList();
+        var (least, most) = (rounds[0].Ten.Mean / rounds[0].One.Mean, rounds[^1].Ten.Mean / rounds[^1].One.Mean);
+        var (one, ten) = rounds[SwarmRounds / 2];
+        Compare("1,000 engine objects", one, ten, $" (the middle of {SwarmRounds} rounds, which ran from {least:0.0} to {most:0.0})");
+    }
 
     private static StepCost Measure(Playthrough game)
     {
