@@ -6,7 +6,7 @@ internal sealed class CollisionWorld
     private readonly SpatialHash _hash = new();
     private readonly List<Collider> _toFile = [];
     private readonly List<Collider> _toPair = [];
-    private readonly List<Collider> _near = [];
+    private readonly List<(Collider, Collider)> _pairs = [];
     private readonly List<Contact> _contacts = [];
     private readonly List<Contact> _parting = [];
     private readonly Stack<Contact> _spare = [];
@@ -60,12 +60,23 @@ internal sealed class CollisionWorld
     public void Step()
     {
         FileChanged();
+        _hash.Tidy();
+
+        // Every contact of a changed collider must be found again, or it parts.
+        foreach (var collider in _toPair)
+        {
+            foreach (var contact in collider.Proxy.Contacts) contact.IsFoundAgain = false;
+        }
+        _hash.FindPairs(_toPair, _layersTouchedBy, _pairs);
+        foreach (var (a, b) in _pairs) Judge(a, b);
+        _pairs.Clear();
         foreach (var collider in _toPair)
         {
             collider.Proxy.AwaitsPairing = false;
-            if (collider.Proxy.InWorld) Pair(collider);
+            if (collider.Proxy.InWorld) PartLost(collider);
         }
         _toPair.Clear();
+
         foreach (var contact in _parting) End(contact);
         _parting.Clear();
         Announce();
@@ -97,31 +108,33 @@ internal sealed class CollisionWorld
         _toFile.Clear();
     }
 
-    private void Pair(Collider collider)
+    private void Judge(Collider a, Collider b)
+    {
+        if (a.KnownBody == b.KnownBody || a.IsStatic && b.IsStatic || !a.Overlaps(b)) return;
+        bool isTrigger = a.IsTrigger || b.IsTrigger;
+        var known = Between(a, b);
+        if (known?.IsTrigger == isTrigger) known.IsFoundAgain = true;
+        else Begin(a, b, isTrigger);
+    }
+
+    /// <summary>The contact of two colliders, looked for among the fewer contacts of the two.</summary>
+    private static Contact? Between(Collider a, Collider b)
+    {
+        var (from, other) = a.Proxy.Contacts.Count <= b.Proxy.Contacts.Count ? (a, b) : (b, a);
+        foreach (var contact in from.Proxy.Contacts)
+        {
+            if (contact.Other(from) == other) return contact;
+        }
+        return null;
+    }
+
+    private void PartLost(Collider collider)
     {
         var contacts = collider.Proxy.Contacts;
-        foreach (var contact in contacts) contact.Other(collider).Proxy.KnownContact = contact;
-
-        _near.Clear();
-        _hash.Collect(collider.Proxy.Bounds, _layersTouchedBy[collider.Owner.Layer], _near);
-        foreach (var other in _near)
-        {
-            // A pair that has both changed is judged once, when the later of the two has its turn.
-            if (other.Proxy.AwaitsPairing || other.KnownBody == collider.KnownBody || other.IsStatic && collider.IsStatic) continue;
-            if (!collider.Overlaps(other)) continue;
-            bool isTrigger = collider.IsTrigger || other.IsTrigger;
-            if (other.Proxy.KnownContact?.IsTrigger == isTrigger) other.Proxy.KnownContact = null;
-            else Begin(collider, other, isTrigger);
-        }
-
-        // Contacts that are still marked were not found again.
         for (int i = contacts.Count - 1; i >= 0; i--)
         {
             var contact = contacts[i];
-            var other = contact.Other(collider).Proxy;
-            if (other.KnownContact != contact) continue;
-            other.KnownContact = null;
-            if (other.AwaitsPairing) continue;
+            if (contact.IsFoundAgain) continue;
             Unlink(contact);
             contact.Phase = ContactPhase.Parting;
             _parting.Add(contact);
@@ -132,7 +145,7 @@ internal sealed class CollisionWorld
     {
         var contact = _spare.TryPop(out var spare) ? spare : new Contact();
         (contact.A, contact.B) = a.Serial < b.Serial ? (a, b) : (b, a);
-        (contact.IsTrigger, contact.Phase) = (isTrigger, ContactPhase.Beginning);
+        (contact.IsTrigger, contact.Phase, contact.IsFoundAgain) = (isTrigger, ContactPhase.Beginning, true);
         a.Proxy.Contacts.Add(contact);
         b.Proxy.Contacts.Add(contact);
         _contacts.Add(contact);

@@ -8,6 +8,9 @@ internal sealed class Contact
     public bool IsTrigger;
     public ContactPhase Phase;
 
+    /// <summary>While pairs are looked for: false until the contact is seen again, if one of its colliders has changed.</summary>
+    public bool IsFoundAgain = true;
+
     // An exit goes only to the sides that heard the enter: one side may end the contact in its enter handler.
     private bool _aHeard;
     private bool _bHeard;

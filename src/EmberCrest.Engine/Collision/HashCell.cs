@@ -6,6 +6,9 @@ internal struct HashCell
     public int Key;
     public int Count;
 
+    /// <summary>The last search for pairs that went through this cell.</summary>
+    public int Swept;
+
     /// <summary>Null while the place in the table is free.</summary>
     public int[]? Slots;
 

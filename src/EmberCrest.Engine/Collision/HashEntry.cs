@@ -7,7 +7,10 @@ internal struct HashEntry
     public const int Unfiled = -1;
 
     public Rect Bounds;
-    public int Layer;
+    public short Layer;
+
+    /// <summary>While pairs are looked for: the collider has changed since it was last paired.</summary>
+    public bool Waits;
 
     /// <summary>The cells that the entry is filed under follow from its bounds, which keeps the entry small.</summary>
     public readonly CellRange Cells => Layer == Unfiled ? CellRange.None : CellRange.Covering(Bounds);

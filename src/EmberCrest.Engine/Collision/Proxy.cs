@@ -11,8 +11,5 @@ internal sealed class Proxy
     /// <summary>Where the spatial hash keeps this collider's entry, or -1.</summary>
     public int Slot = -1;
 
-    /// <summary>While another collider is being paired: its contact with this one, if they have one.</summary>
-    public Contact? KnownContact;
-
     public List<Contact> Contacts { get; } = [];
 }

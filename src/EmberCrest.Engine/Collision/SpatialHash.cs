@@ -6,7 +6,7 @@ namespace EmberCrest.Engine.Collision;
 /// Files colliders by the square cells that their bounds cover, so that a search looks only at its neighbours. Cells hold
 /// slots in one array of small entries: a search walks compact memory and touches only the colliders that it finds.
 /// </summary>
-internal sealed class SpatialHash
+internal sealed partial class SpatialHash
 {
     /// <summary>A collider or a search over more cells than this is cheaper handled as a plain list.</summary>
     private const int MostCells = 400;
@@ -29,8 +29,9 @@ internal sealed class SpatialHash
         if (proxy.Slot < 0) proxy.Slot = Claim(collider);
         ref var entry = ref _entries[proxy.Slot];
         var (cells, old) = (CellRange.Covering(bounds), entry.Cells);
-        (entry.Bounds, entry.Layer) = (bounds, layer);
+        (entry.Bounds, entry.Layer) = (bounds, (short)layer);
         if (old == cells) return;
+        _shuffled++;
         Edit(old, proxy.Slot, add: false);
         Edit(cells, proxy.Slot, add: true);
     }
@@ -93,6 +94,7 @@ internal sealed class SpatialHash
 
     private int Claim(Collider collider)
     {
+        _shuffled++;
         if (!_freeSlots.TryPop(out int slot))
         {
             slot = _slotsUsed++;

@@ -114,21 +114,30 @@ public class ContactTests : WorldTest
         static Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
     }
 
-    [Fact]
-    public void Enters_and_exits_always_add_up_to_what_really_overlaps()
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(3000, 2)]
+    public void Enters_and_exits_always_add_up_to_what_really_overlaps(float spread, int walls)
     {
-        var circles = Enumerable.Range(0, 40).Select(i => Circle($"c{i}", x: 0, trigger: true)).ToList();
+        // Over a wide spread the biggest circles, and the walls, cover more cells than the hash files them under.
+        var colliders = Enumerable.Range(0, 40).Select(i => (Collider)Circle($"c{i}", x: 0, trigger: true)).ToList();
+        for (int i = 0; i < walls; i++)
+        {
+            var wall = AddProbe($"wall{i}").Owner;
+            wall.Add<Body>();
+            colliders.Add(wall.Add(new BoxCollider { Size = new Vector2(60_000, 40), IsTrigger = true }));
+        }
         for (int round = 0; round < 50; round++)
         {
-            foreach (var circle in circles.Where(_ => Rng.Value < 0.4f))
+            foreach (var collider in colliders.Where(_ => Rng.Value < 0.4f))
             {
-                circle.Position = Rng.InsideUnitCircle * 200;
-                circle.Radius = Rng.Range(5f, 80f);
-                circle.Enabled = Rng.Value < 0.9f;
+                collider.Position = Rng.InsideUnitCircle * spread;
+                if (collider is CircleCollider circle) circle.Radius = Rng.Range(5f, spread * 0.4f);
+                collider.Enabled = Rng.Value < 0.9f;
             }
             Step(2);
 
-            int pairs = circles.Sum(a => circles.Count(b => a != b && a.Enabled && b.Enabled && a.Overlaps(b)));
+            int pairs = colliders.Sum(a => colliders.Count(b => a != b && a.Enabled && b.Enabled && a.Overlaps(b)));
             Assert.Equal(pairs, Calls.Count(call => call.Contains(" enter ")) - Calls.Count(call => call.Contains(" exit ")));
             Calls.RemoveAll(call => !call.Contains(" enter ") && !call.Contains(" exit "));
         }
