@@ -1,8 +1,11 @@
+using System.Numerics;
+
 namespace EmberCrest.Engine.Collision;
 
 internal sealed partial class SpatialHash
 {
     private readonly List<Collider> _inHugeArea = [];
+    private ulong[] _waitingSlots = [];
     private int _sweeps;
 
     /// <summary>
@@ -13,41 +16,61 @@ internal sealed partial class SpatialHash
     public void FindPairs(List<Collider> waiting, int[] layersTouchedBy, List<(Collider, Collider)> into)
     {
         int sweep = ++_sweeps;
+        if (_waitingSlots.Length * 64 < _slotsUsed) _waitingSlots = new ulong[_entries.Length / 64 + 1];
         foreach (var collider in waiting)
         {
-            if (collider.Proxy.Slot >= 0) _entries[collider.Proxy.Slot].Waits = true;
+            int slot = collider.Proxy.Slot;
+            if (slot < 0) continue;
+            _entries[slot].Waits = true;
+            _waitingSlots[slot >> 6] |= 1UL << slot;
         }
-        for (int slot = 0; slot < _slotsUsed; slot++)
+        for (int word = 0; word * 64 < _slotsUsed; word++)
         {
-            if (!_entries[slot].Waits) continue;
-            var range = _entries[slot].Cells;
-            if (range.Count > MostCells) continue;
-            for (int x = range.Left; x <= range.Right; x++)
+            for (ulong bits = _waitingSlots[word]; bits != 0; bits &= bits - 1)
             {
-                for (int y = range.Bottom; y <= range.Top; y++)
-                {
-                    ref var cell = ref _cells[Place(Key(x, y))];
-                    if (cell.Swept == sweep) continue;
-                    cell.Swept = sweep;
-                    Sweep(cell.Filed, x, y, layersTouchedBy, into);
-                }
+                SweepAround(word * 64 + BitOperations.TrailingZeroCount(bits), sweep, layersTouchedBy, into);
             }
+            _waitingSlots[word] = 0;
         }
         if (_huge.Count > 0) PairWithHuge(waiting, layersTouchedBy, into);
-        for (int slot = 0; slot < _slotsUsed; slot++) _entries[slot].Waits = false;
+        foreach (var collider in waiting)
+        {
+            if (collider.Proxy.Slot >= 0) _entries[collider.Proxy.Slot].Waits = false;
+        }
     }
 
-    /// <summary>A pair is taken in the first cell that both cover, which every waiting collider's sweep goes through.</summary>
+    /// <summary>Sweeps the cells under a waiting collider that this search has not swept yet.</summary>
+    private void SweepAround(int slot, int sweep, int[] layersTouchedBy, List<(Collider, Collider)> into)
+    {
+        var range = _entries[slot].Cells;
+        if (range.Count > MostCells) return;
+        for (int x = range.Left; x <= range.Right; x++)
+        {
+            for (int y = range.Bottom; y <= range.Top; y++)
+            {
+                ref var cell = ref _cells[Place(Key(x, y))];
+                if (cell.Swept == sweep) continue;
+                cell.Swept = sweep;
+                Sweep(cell.Filed, x, y, layersTouchedBy, into);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pairs each waiting collider in the cell with the others, and two waiting ones once. A pair is taken in the first cell
+    /// that both cover, which every waiting collider's sweep goes through.
+    /// </summary>
     private void Sweep(ReadOnlySpan<int> slots, int x, int y, int[] layersTouchedBy, List<(Collider, Collider)> into)
     {
         for (int i = 0; i < slots.Length; i++)
         {
             ref readonly var a = ref _entries[slots[i]];
+            if (!a.Waits) continue;
             int touches = layersTouchedBy[a.Layer];
-            for (int j = i + 1; j < slots.Length; j++)
+            for (int j = 0; j < slots.Length; j++)
             {
                 ref readonly var b = ref _entries[slots[j]];
-                if (!(a.Waits || b.Waits) || !a.Bounds.Overlaps(b.Bounds) || (touches >> b.Layer & 1) == 0) continue;
+                if (j == i || b.Waits && j < i || !a.Bounds.Overlaps(b.Bounds) || (touches >> b.Layer & 1) == 0) continue;
                 if (Math.Max(CellRange.Cell(a.Bounds.Min.X), CellRange.Cell(b.Bounds.Min.X)) != x
                     || Math.Max(CellRange.Cell(a.Bounds.Min.Y), CellRange.Cell(b.Bounds.Min.Y)) != y)
                 {

@@ -114,6 +114,29 @@ public sealed class HeroMovementTests
         Assert.InRange(Vector2.Distance(goal, hero.Position), 0, 4);
     }
 
+    [Fact]
+    public void A_click_where_two_people_overlap_goes_to_the_one_in_front()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var spot = arena.Hero.Position + new Vector2(150, 0);
+        Person("Behind", spot);
+        var inFront = Person("In front", spot + new Vector2(10, -8));
+
+        arena.Game.ClickWorld(spot + new Vector2(5, 30));
+
+        Assert.Same(inFront, arena.Hero.CurrentTarget);
+
+        static SceneObject Person(string name, Vector2 at)
+        {
+            var person = SceneObject.Create(name);
+            (person.Tag, person.Position) = (Tags.NPC, at);
+            var clickArea = person.AddChild("Click Area");
+            clickArea.Layer = (int)Layer.ClickableLayer;
+            clickArea.Add(new BoxCollider { Size = new Vector2(34, 74), Offset = new Vector2(0, 31), IsTrigger = true });
+            return person;
+        }
+    }
+
     [Theory]
     [InlineData(0, FacingDirection.Right, FacingDirection.Right)]
     [InlineData(20, FacingDirection.Left, FacingDirection.Right)]

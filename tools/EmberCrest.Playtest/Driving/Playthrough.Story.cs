@@ -3,6 +3,9 @@ namespace EmberCrest.Playtest.Driving;
 // Through menus, films, story scenes and the world map, with the device in use.
 public sealed partial class Playthrough
 {
+    /// <summary>Points on a standing person, from the waist up and to the sides.</summary>
+    private static readonly Vector2[] s_bodySpots = [new(0, 20), new(0, 45), new(0, 65), new(-12, 35), new(12, 35)];
+
     private static ChatBox? FinishedLine => Find.One<ChatBox>() is { finishedTyping: true } box ? box : null;
 
     /// <summary>Clicks or taps a control, or moves the controller's selection onto it and confirms.</summary>
@@ -136,7 +139,15 @@ public sealed partial class Playthrough
             .MinBy(npc => npc.GetInChildren<UiText>()!.Text == "!")!;
         if (Manager.KeyboardAndMouseMode)
         {
-            ClickWorld(person.Position + new Vector2(0, 20));
+            // A click goes to whoever is drawn in front there, so it aims at a part of the person that nobody hides.
+            var spot = s_bodySpots.Select(lift => person.Position + lift).Where(point => PersonAt(point) == person).ToList();
+            if (spot.Count == 0)
+            {
+                Wait(0.5f);
+                return;
+            }
+
+            ClickWorld(spot[0]);
             TryWaitUntil(() => !hero.EnableMovement, 8);
             return;
         }
@@ -145,6 +156,12 @@ public sealed partial class Playthrough
         PressOn(Find.One<InteractionUI>() is { } button ? ScreenPoint(button.Owner) : default);
         TryWaitUntil(() => !hero.EnableMovement, 2);
     }
+
+    private static SceneObject? PersonAt(Vector2 point) =>
+        Physics.OverlapPointAll(point, Layer.ClickableLayer.ToMask())
+            .Select(hit => hit.Owner.Tag == Tags.NPC ? hit.Owner : hit.Owner.Parent)
+            .Where(owner => owner?.Tag == Tags.NPC)
+            .MinBy(owner => owner!.Position.Y);
 
     private void SteerUpTo(HeroController hero, SceneObject person)
     {

@@ -179,7 +179,7 @@ public sealed partial class HeroController
         foreach (var hit in Physics.OverlapPointAll(point, mask, triggers: true, _raycastHits))
         {
             var thing = TaggedOwnerOf(hit);
-            if (picked is null || OutranksBuilding(thing, picked))
+            if (picked is null || OutranksBuilding(thing, picked) || StandsInFront(thing, picked))
                 picked = thing;
         }
         return picked;
@@ -192,6 +192,10 @@ public sealed partial class HeroController
             thing = parent;
         return thing;
     }
+
+    // Of two people who overlap on screen, the click is on the one drawn in front: the one whose feet are lower.
+    private static bool StandsInFront(SceneObject person, SceneObject other) =>
+        person.Tag == Tags.NPC && other.Tag == Tags.NPC && person.Position.Y < other.Position.Y;
 
     // A reachable enemy wins the click over any building but a turret with at least half its health.
     private bool OutranksBuilding(SceneObject enemy, SceneObject building) =>
