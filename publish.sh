@@ -10,4 +10,5 @@ output=artifacts/publish/$platform
 rm -rf "$output"
 dotnet publish src/EmberCrest -c Release -r "$platform" --self-contained -p:PublishReadyToRun=true -o "$output" -v minimal -tl:off
 find "$output" -name '*.pdb' -delete
+scripts/cjk-faces.sh "$output/fonts"
 echo "The game is in $output"

@@ -3,13 +3,23 @@ using SkiaSharp;
 
 namespace EmberCrest.Engine.Typography;
 
-/// <summary>Finds glyphs: Latin and Cyrillic in the faces that come with the game, all others in the system's.</summary>
+/// <summary>
+/// Finds glyphs: Latin and Cyrillic in the faces that come with the game; Korean and Chinese in the faces that a published
+/// game carries, cut down to its texts; anything else in the system's.
+/// </summary>
 internal static class Faces
 {
     private const float MeasuringSize = 256;
 
     private static readonly SKTypeface s_regular = Bundled("Roboto-Medium");
     private static readonly SKTypeface s_bold = Bundled("Roboto-ExtraBold");
+    private static readonly Dictionary<(bool Bold, bool Korean), SKTypeface?> s_carried = new()
+    {
+        [(false, true)] = Carried("NotoSansCJKkr-Regular.otf"),
+        [(true, true)] = Carried("NotoSansCJKkr-Bold.otf"),
+        [(false, false)] = Carried("NotoSansCJKsc-Regular.otf"),
+        [(true, false)] = Carried("NotoSansCJKsc-Bold.otf"),
+    };
     private static readonly Dictionary<(int CodePoint, bool Bold, bool Korean), Glyph> s_glyphs = [];
     private static readonly Dictionary<(bool Bold, bool Korean), List<SKTypeface>> s_systemFaces = [];
 
@@ -27,8 +37,14 @@ internal static class Faces
     public static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
-    private static SKTypeface Bundled(string name) =>
-        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf")) ?? SKTypeface.Default;
+    private static SKTypeface Bundled(string name) => Carried(name + ".ttf") ?? SKTypeface.Default;
+
+    /// <summary>A face in the game's fonts folder, or none; a build from source has no Korean or Chinese faces there.</summary>
+    private static SKTypeface? Carried(string file)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "fonts", file);
+        return File.Exists(path) ? SKTypeface.FromFile(path) : null;
+    }
 
     private static Glyph Load(int codePoint, bool bold, bool korean)
     {
@@ -41,7 +57,10 @@ internal static class Faces
 
         if (!Has(face, rune.Value))
         {
-            face = SystemFace(rune.Value, bold, korean) ?? face;
+            var carried = s_carried[(bold, korean)];
+            var other = carried is not null && Has(carried, rune.Value) ? carried : SystemFace(rune.Value, bold, korean);
+            if (other is null) Log.Warning($"No face has the character U+{rune.Value:X4}.");
+            face = other ?? face;
         }
 
         using var font = Sized(face, MeasuringSize);
