@@ -40,7 +40,7 @@ public abstract partial class AiUnit : Component, ICauseDamage, IStopNavigation,
     /// <summary>Waypoints of a unit that is placed in the scene.</summary>
     public List<SceneObject> pathToFollow = [];
 
-    public IsoObject isoObject = null!;
+    public IsoObject isoObject { get; private set; } = null!;
 
     protected Animator _anim = null!;
     protected SpriteRenderer _sprite = null!;
