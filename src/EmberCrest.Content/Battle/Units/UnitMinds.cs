@@ -42,7 +42,8 @@ public static class UnitMinds
         Calling.Mute => (new AiBossMute { wallAttackSound = Sfx("Special") }, "Cast", null),
         Calling.WarMachine => (new AiBossWarMachine(), "HeavyHit", "TentacleRise"),
         Calling.Grimmald => (new AiBossGrimmald(), "HeavyHit", "Quake"),
-        _ => (new AiBossVorsk(), "SwordHit", "Thunder"),
+        Calling.Vorsk => (new AiBossVorsk(), "SwordHit", "Thunder"),
+        _ => throw new InvalidDataException($"The unit \"{plan.Name}\" has a calling, {plan.Calling}, that has no behaviour."),
     };
 
     private static Sprite?[] Arrows() => [.. Enum.GetNames<AiArcher.FireDirection>().Select(way => Resources.Sprite($"Shots/Arrow_{way}"))];
