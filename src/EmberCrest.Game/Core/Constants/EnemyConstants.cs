@@ -3,47 +3,11 @@ namespace EC_Constants;
 /// <summary>The unit kinds with their base numbers, the boss abilities and the difficulty multipliers.</summary>
 public static class EnemyConstants
 {
-    public const int UNITSPEED_SOLDIER = 10;
-    public const int UNITSPEED_ARCHER = 9;
-    public const int UNITSPEED_KNIGHT = 9;
-    public const int UNITSPEED_BRUTE = 12;
-    public const int UNITSPEED_BURROWER = 11;
-    public const int UNITSPEED_SHIELD = 12;
-    public const int UNITSPEED_HEALER = 9;
-    public const int UNITSPEED_FLYER = 9;
-    public const int UNITSPEED_MAGICIAN = 9;
-    public const int UNITSPEED_PHANTOM = 10;
-
-    public const int UNITSTRENGTH_SOLDIER = 8;
-    public const int UNITSTRENGTH_ARCHER = 7;
-    public const int UNITSTRENGTH_KNIGHT = 13;
-    public const int UNITSTRENGTH_BRUTE = 9;
-    public const int UNITSTRENGTH_BRUTECHARGE = 25;
-    public const int UNITSTRENGTH_BURROWER = 8;
-    public const int UNITSTRENGTH_SHIELD = 0;
-    public const int UNITSTRENGTH_HEALER = 5;
-    public const int UNITSTRENGTH_FLYER = 7;
-    public const int UNITSTRENGTH_MAGICIAN = 5;
-    public const int UNITSTRENGTH_PHANTOM = 15;
-
-    public const int UNITHEALTH_SOLDIER = 250;
-    public const int UNITHEALTH_ARCHER = 185;
-    public const int UNITHEALTH_KNIGHT = 300;
-    public const int UNITHEALTH_BRUTE = 450;
-    public const int UNITHEALTH_BURROWER = 150;
-    public const int UNITHEALTH_SHIELD = 425;
-    public const int UNITHEALTH_HEALER = 185;
-    public const int UNITHEALTH_FLYER = 175;
-    public const int UNITHEALTH_MAGICIAN = 175;
-    public const int UNITHEALTH_PHANTOM = 400;
-
     // Boss abilities. Cooldowns and durations are in seconds.
     public const int UNITSPECIAL_BOSSBRUTE_DESTROY_COOLDOWN = 3;
     public const int UNITSPECIAL_TORVEKH_EARTHQUAKE_STRENGTH = 45;
     public const int UNITSPECIAL_TORVEKH_EARTHQUAKE_TARGETS = 20;
     public const float UNITSPECIAL_TORVEKH_EARTHQUAKE_COOLDOWN = 11f;
-    public const int UNITSPECIAL_TORVEKH_HEALING_STRENGTH = 55;
-    public const float UNITSPECIAL_TORVEKH_HEALING_COOLDOWN = 8f;
     public const int UNITSPECIAL_VORSK_LIGHTNING_STRENGTH = 65;
     public const float UNITSPECIAL_VORSK_LIGHTNING_COOLDOWN = 4f;
     public const int UNITSPECIAL_VORSK_LIGHTNING_RANGE = 85;
@@ -55,8 +19,6 @@ public static class EnemyConstants
     public const int UNITSPECIAL_WAR_JUMP_STRENGTH = 100;
     public const float UNITSPECIAL_WAR_TENTACLE_COOLDOWN = 13.33f;
     public const float UNITSPECIAL_WAR_TENTACLE_DURATION = 10f;
-    public const int UNITSPECIAL_WAR_TENTACLE_COUNT = 4;
-    public const float UNITSPECIAL_WAR_TENTACLE_RANGE = 125f;
     public const float UNITSPECIAL_WAR_TENTACLE_SPAWNCOOLDOWN = 1.5f;
     public const float UNITSPECIAL_WAR_TENTACLE_ATTACKCOOLDOWN = 0.9f;
     public const int UNITSPECIAL_WAR_TENTACLE_STRENGTH = 30;
@@ -64,9 +26,7 @@ public static class EnemyConstants
 
     // The campaign day (not the checkpoint) on which each boss fights.
     public const int BOSS_PAIN_DAY = 8;
-    public const int BOSS_BURROWER_DAY = 24;
     public const int BOSS_HEAVY_DAY = 27;
-    public const int BOSS_PHANTOM_DAY = 36;
     public const int BOSS_BRUTE_DAY = 44;
     public const int BOSS_MUTE_DAY = 63;
     public const int BOSS_WARMACHINE_DAY = 71;
@@ -137,4 +97,44 @@ public static class EnemyConstants
         SG_SpearKnight,
         SG_ArrowKnight,
     }
+
+    // The game reads none of the numbers below: `Roster` sets each unit's speed, blow and health, and no rule uses the others,
+    // so changing them changes nothing.
+    public const int UNITSPEED_SOLDIER = 10;
+    public const int UNITSPEED_ARCHER = 9;
+    public const int UNITSPEED_KNIGHT = 9;
+    public const int UNITSPEED_BRUTE = 12;
+    public const int UNITSPEED_BURROWER = 11;
+    public const int UNITSPEED_SHIELD = 12;
+    public const int UNITSPEED_HEALER = 9;
+    public const int UNITSPEED_FLYER = 9;
+    public const int UNITSPEED_MAGICIAN = 9;
+    public const int UNITSPEED_PHANTOM = 10;
+    public const int UNITSTRENGTH_SOLDIER = 8;
+    public const int UNITSTRENGTH_ARCHER = 7;
+    public const int UNITSTRENGTH_KNIGHT = 13;
+    public const int UNITSTRENGTH_BRUTE = 9;
+    public const int UNITSTRENGTH_BRUTECHARGE = 25;
+    public const int UNITSTRENGTH_BURROWER = 8;
+    public const int UNITSTRENGTH_SHIELD = 0;
+    public const int UNITSTRENGTH_HEALER = 5;
+    public const int UNITSTRENGTH_FLYER = 7;
+    public const int UNITSTRENGTH_MAGICIAN = 5;
+    public const int UNITSTRENGTH_PHANTOM = 15;
+    public const int UNITHEALTH_SOLDIER = 250;
+    public const int UNITHEALTH_ARCHER = 185;
+    public const int UNITHEALTH_KNIGHT = 300;
+    public const int UNITHEALTH_BRUTE = 450;
+    public const int UNITHEALTH_BURROWER = 150;
+    public const int UNITHEALTH_SHIELD = 425;
+    public const int UNITHEALTH_HEALER = 185;
+    public const int UNITHEALTH_FLYER = 175;
+    public const int UNITHEALTH_MAGICIAN = 175;
+    public const int UNITHEALTH_PHANTOM = 400;
+    public const int UNITSPECIAL_TORVEKH_HEALING_STRENGTH = 55;
+    public const float UNITSPECIAL_TORVEKH_HEALING_COOLDOWN = 8f;
+    public const int UNITSPECIAL_WAR_TENTACLE_COUNT = 4;
+    public const float UNITSPECIAL_WAR_TENTACLE_RANGE = 125f;
+    public const int BOSS_BURROWER_DAY = 24;
+    public const int BOSS_PHANTOM_DAY = 36;
 }

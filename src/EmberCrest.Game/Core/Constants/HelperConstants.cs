@@ -13,6 +13,8 @@ public static class HelperConstants
     public const float HELPER_DAMAGE_MULTIPLIER = 1.3f;
     public const float HELPER_DURATION_UP_RADIUS = 96f;
     public const float HELPER_DURATION_UP_AMOUNT = 1.3f;
+
+    // The game reads none of the numbers below: `PropPlan` sets every prop's health, so changing them changes nothing.
     public const int HELPER_REPAIR_MAXHEALTH = 25;
     public const int HELPER_RANGE_MAXHEALTH = 25;
     public const int HELPER_DAMAGE_MAXHEALTH = 25;

@@ -35,5 +35,7 @@ public static class TrapConstants
     public const float TRAP_SPLASHDMG_COOLDOWN = 5f;
     public const float TRAP_SPLASHDMG_RADIUS = 3f;
     public const int TRAP_SPLASH_AMOUNT = 50;
+
+    // The game reads none of the numbers below: no trap uses it, so changing it changes nothing.
     public const float TRAP_SPLASH_INTERVAL = 2f;
 }

@@ -6,8 +6,6 @@ public static class TurretConstants
     public const int LEVEL_ONE_CHAIN = 1;
     public const int LEVEL_TWO_CHAIN = 3;
     public const int LEVEL_THREE_CHAIN = 5;
-    public const int CONNECTIVITY_LEVEL_ONE_BONUS = 5;
-    public const int CONNECTIVITY_LEVEL_TWO_BONUS = 20;
     public const int CONNECTIVITY_LEVEL_THREE_BONUS = 50;
 
     public const float TURRET_BONUS_ICON_YOFFSET = 110f;
@@ -27,4 +25,9 @@ public static class TurretConstants
     public const float TURRET_ANTIAIR_DURATION = 3f;
     public const float TURRET_ANTIAIR_INTERVAL = 0.33f;
     public const float TURRET_ANTIAIR_FX_DELAY = 0.33f;
+
+    // The game reads none of the numbers below: a turret's brace bonus is counted by `BuildManager`, which uses only the full
+    // bonus, so changing them changes nothing.
+    public const int CONNECTIVITY_LEVEL_ONE_BONUS = 5;
+    public const int CONNECTIVITY_LEVEL_TWO_BONUS = 20;
 }
