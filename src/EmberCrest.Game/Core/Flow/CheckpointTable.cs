@@ -5,30 +5,58 @@ namespace EmberCrest.Game.Core.Flow;
 /// <summary>Reads and writes the text of the checkpoint table: a header, then sixteen unquoted columns to a line.</summary>
 public static class CheckpointTable
 {
+    public const string ResourcePath = "GameConfig/gameconfig";
+
     public const string Header = "Checkpoint,Day,CurrentScene,TransitionToScene,BuildTime,BattleTime,IsBoss,MinSquadSize,"
         + "MaxSquadSize,MinSquadPower,MaxSquadPower,Blitz,AvailableEnemies,MinimumSource,BattleMusic,BuildMusic";
 
     private const int Columns = 16;
+    private const int ShownLength = 40;
+
+    private static readonly string[] s_columnNames = Header.Split(',');
 
     /// <summary>The rows up to the first empty line.</summary>
     public static IEnumerable<GameManager.GameConfigData> Read(string table)
     {
+        foreach (var line in Lines(table))
+        {
+            if (line.Error is not null)
+                Log.Error(line.Error);
+            if (line.Row is not null)
+                yield return line.Row;
+        }
+    }
+
+    /// <summary>Every line after the header as it is read, up to the first empty one; that one too if lines follow it.</summary>
+    public static IEnumerable<CheckpointLine> Lines(string table)
+    {
         using var reader = new StringReader(table);
         reader.ReadLine();
-        while (reader.ReadLine() is { Length: > 0 } line)
+        for (int number = 2; reader.ReadLine() is { } line; number++)
         {
-            var cells = line.Split(line.Contains(',') ? ',' : ';');
-            if (Number(cells[0]) is not { } checkpoint)
-                continue;
+            if (line.Length == 0)
+            {
+                if (CountLinesLeft(reader) is > 0 and var unread)
+                    yield return new CheckpointLine(number, null, [$"The line is empty, so the {unread} after it are never read."]);
+                yield break;
+            }
 
-            if (cells.Length < Columns)
-                Log.Error($"Checkpoint {checkpoint} has {cells.Length} of {Columns} columns and is skipped.");
-            else
-                yield return Row(checkpoint, cells);
+            yield return Parse(number, line.Split(line.Contains(',') ? ',' : ';'));
         }
     }
 
     public static string Write(IEnumerable<GameManager.GameConfigData> rows) => string.Join('\n', rows.Select(Line).Prepend(Header));
+
+    private static int CountLinesLeft(StringReader reader)
+    {
+        int count = 0;
+        while (reader.ReadLine() is { } line)
+        {
+            if (line.Length > 0)
+                count++;
+        }
+        return count;
+    }
 
     private static string Line(GameManager.GameConfigData row) => string.Create(
         CultureInfo.InvariantCulture,
@@ -36,25 +64,53 @@ public static class CheckpointTable
         + $"{(row.IsBossBattle ? 1 : 0)},{row.MinSquadSize},{row.MaxSquadSize},{row.MinSquadPower},{row.MaxSquadPower},"
         + $"{(row.EnableBlitz ? 1 : 0)},{row.AvailableEnemies},{row.MinimumSource},{row.BattleMusic},{row.BuildMusic}");
 
-    private static GameManager.GameConfigData Row(int checkpoint, string[] cells) => new()
+    private static CheckpointLine Parse(int number, string[] cells)
     {
-        Checkpoint = checkpoint,
-        Day = Number(cells[1]) ?? -1,
-        CurrentScene = cells[2],
-        TransitionToScene = cells[3],
-        BuildTime = Number(cells[4]) ?? -1,
-        BattleTime = Number(cells[5]) ?? -1,
-        IsBossBattle = Number(cells[6]) > 0,
-        MinSquadSize = Number(cells[7]) ?? -1,
-        MaxSquadSize = Number(cells[8]) ?? -1,
-        MinSquadPower = Number(cells[9]) ?? -1,
-        MaxSquadPower = Number(cells[10]) ?? -1,
-        EnableBlitz = Number(cells[11]) > 0,
-        AvailableEnemies = Number(cells[12]) ?? -1,
-        MinimumSource = Number(cells[13]) ?? -1,
-        BattleMusic = cells[14],
-        BuildMusic = cells[15],
-    };
+        if (Number(cells[0]) is not { } checkpoint)
+            return new CheckpointLine(number, null, [$"{Quoted(cells[0])} is not a checkpoint number, so the line is skipped."]);
+        if (cells.Length < Columns)
+        {
+            string error = $"Checkpoint {checkpoint} has {cells.Length} of {Columns} columns and is skipped.";
+            return new CheckpointLine(number, null, [error], error);
+        }
+
+        List<string> faults = [];
+        if (cells.Length > Columns)
+            faults.Add($"Checkpoint {checkpoint} has {cells.Length} columns, and those after the {Columns}th are not read.");
+        var row = new GameManager.GameConfigData
+        {
+            Checkpoint = checkpoint,
+            Day = Cell(1),
+            CurrentScene = cells[2],
+            TransitionToScene = cells[3],
+            BuildTime = Cell(4),
+            BattleTime = Cell(5),
+            IsBossBattle = Cell(6, fallback: 0) > 0,
+            MinSquadSize = Cell(7),
+            MaxSquadSize = Cell(8),
+            MinSquadPower = Cell(9),
+            MaxSquadPower = Cell(10),
+            EnableBlitz = Cell(11, fallback: 0) > 0,
+            AvailableEnemies = Cell(12),
+            MinimumSource = Cell(13),
+            BattleMusic = cells[14],
+            BuildMusic = cells[15],
+        };
+        return new CheckpointLine(number, row, faults);
+
+        // The game goes on with the fallback, as it always has; the check names the cell.
+        int Cell(int column, int fallback = -1)
+        {
+            if (Number(cells[column]) is { } value)
+                return value;
+
+            faults.Add($"Checkpoint {checkpoint}, {s_columnNames[column]}: {Quoted(cells[column])} is not a number and counts as {fallback}.");
+            return fallback;
+        }
+    }
+
+    /// <summary>A cell as the check shows it, cut short: a hand-edited cell can be any length.</summary>
+    private static string Quoted(string cell) => cell.Length > ShownLength ? $"\"{cell[..ShownLength]}…\"" : $"\"{cell}\"";
 
     private static int? Number(string cell) =>
         int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
