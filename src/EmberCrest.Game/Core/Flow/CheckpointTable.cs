@@ -1,4 +1,5 @@
 using System.Globalization;
+using nietras.SeparatedValues;
 
 namespace EmberCrest.Game.Core.Flow;
 
@@ -15,6 +16,9 @@ public static class CheckpointTable
 
     private static readonly string[] s_columnNames = Header.Split(',');
 
+    private static readonly SepReaderOptions s_commas = PlainCells.Reader(',');
+    private static readonly SepReaderOptions s_semicolons = PlainCells.Reader(';');
+
     /// <summary>The rows up to the first empty line.</summary>
     public static IEnumerable<GameManager.GameConfigData> Read(string table)
     {
@@ -28,34 +32,39 @@ public static class CheckpointTable
     }
 
     /// <summary>Every line after the header as it is read, up to the first empty one; that one too if lines follow it.</summary>
-    public static IEnumerable<CheckpointLine> Lines(string table)
+    public static IReadOnlyList<CheckpointLine> Lines(string table)
     {
-        using var reader = new StringReader(table);
-        reader.ReadLine();
-        for (int number = 2; reader.ReadLine() is { } line; number++)
+        List<CheckpointLine> lines = [];
+        int? emptyLine = null;
+        int unread = 0;
+        using var reader = s_commas.FromText(table);
+        foreach (var line in reader)
         {
-            if (line.Length == 0)
-            {
-                if (CountLinesLeft(reader) is > 0 and var unread)
-                    yield return new CheckpointLine(number, null, [$"The line is empty, so the {unread} after it are never read."]);
-                yield break;
-            }
+            if (line.RowIndex == 0)
+                continue;
 
-            yield return Parse(number, line.Split(line.Contains(',') ? ',' : ';'));
+            if (emptyLine is not null)
+                unread += line.Span.IsEmpty ? 0 : 1;
+            else if (line.Span.IsEmpty)
+                emptyLine = line.LineNumberFrom;
+            else
+                lines.Add(Parse(line.LineNumberFrom, line.ColCount > 1 ? line[..].ToStringsArray() : AtSemicolons(line.Span.ToString())));
         }
+
+        if (unread > 0)
+            lines.Add(new CheckpointLine(emptyLine!.Value, null, [$"The line is empty, so the {unread} after it are never read."]));
+        return lines;
     }
 
     public static string Write(IEnumerable<GameManager.GameConfigData> rows) => string.Join('\n', rows.Select(Line).Prepend(Header));
 
-    private static int CountLinesLeft(StringReader reader)
+    /// <summary>The cells of a line that holds no comma.</summary>
+    private static string[] AtSemicolons(string line)
     {
-        int count = 0;
-        while (reader.ReadLine() is { } line)
-        {
-            if (line.Length > 0)
-                count++;
-        }
-        return count;
+        using var reader = s_semicolons.FromText(line);
+        foreach (var row in reader)
+            return row[..].ToStringsArray();
+        return [line];
     }
 
     private static string Line(GameManager.GameConfigData row) => string.Create(
