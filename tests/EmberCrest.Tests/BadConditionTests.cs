@@ -35,6 +35,29 @@ public sealed class BadConditionTests : IDisposable
     }
 
     [XFact]
+    public void It_starts_with_a_setting_far_too_large_and_sets_the_file_aside()
+    {
+        const int Megabytes = 300;
+        Directory.CreateDirectory(DataFolder);
+        using (var settings = File.Create(InData("settings.json")))
+        {
+            settings.Write("{ \"savedLanguage\": \""u8);
+            var block = new byte[1 << 20];
+            Array.Fill(block, (byte)'x');
+            for (int i = 0; i < Megabytes; i++) settings.Write(block);
+            settings.Write("\" }"u8);
+        }
+        using var display = new VirtualDisplay("1024x768");
+        using var game = Start(display.Name);
+
+        display.WaitForWindow();
+        Assert.Equal(0, game.Terminate());
+        Assert.True(new FileInfo(InData("settings.json.damaged")).Length > Megabytes << 20);
+        Assert.Contains("too large to read", File.ReadAllText(InData("log.txt")));
+        Assert.DoesNotContain(" Exception: ", File.ReadAllText(InData("log.txt")));
+    }
+
+    [XFact]
     public void It_plays_when_its_data_folder_cannot_be_written()
     {
         File.WriteAllText(DataFolder, "A file stands where the folder should be.");

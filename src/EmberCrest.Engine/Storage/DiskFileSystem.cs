@@ -20,7 +20,16 @@ public sealed class DiskFileSystem : IFileSystem
         file.Write(bytes);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+
+        // Without this a power cut soon after can bring back the old file, or none, though the new one's bytes were flushed.
+        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
+
+    /// <summary>Puts the folder's entries on the disk where the system allows it, and says whether they are.</summary>
+    public static bool FlushFolder(string folder) => PosixFolders.Flush(folder);
 
     public void Delete(string path)
     {

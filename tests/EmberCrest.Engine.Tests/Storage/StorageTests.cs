@@ -40,6 +40,53 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_value_too_long_to_keep_is_left_out_and_its_file_set_aside_with_the_others_kept()
+    {
+        var files = new MemoryFileSystem();
+        string huge = $$"""{ "language": "FRENCH", "queue": "{{new string('x', SettingsStore.MaxValueLength + 1)}}" }""";
+        files.WriteText("settings.json", huge);
+
+        var store = new SettingsStore(files, "settings.json");
+        store["queue"] = new string('y', SettingsStore.MaxValueLength + 1);
+        store.Save();
+
+        Assert.Equal(huge.Length, files.Length("settings.json.damaged"));
+        var restarted = new SettingsStore(files, "settings.json");
+        Assert.Equal("FRENCH", restarted["language"]);
+        Assert.Null(restarted["queue"]);
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_any_way_is_only_logged_and_tried_again()
+    {
+        var files = new RefusingDisk();
+        var store = new SettingsStore(files, "settings.json") { ["language"] = "new" };
+
+        store.Save();
+        Assert.False(files.Exists("settings.json"));
+
+        files.Refuses = false;
+        store.Save();
+        Assert.Equal("new", new SettingsStore(files, "settings.json")["language"]);
+    }
+
+    [Fact]
+    public void A_folder_is_flushed_where_the_system_can_do_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("embercrest");
+        try
+        {
+            bool canFlush = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+            Assert.Equal(canFlush, DiskFileSystem.FlushFolder(folder.FullName));
+            Assert.False(DiskFileSystem.FlushFolder(Path.Combine(folder.FullName, "none")));
+        }
+        finally
+        {
+            folder.Delete();
+        }
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_its_newest_lines()
     {
         var files = new MemoryFileSystem();
@@ -59,6 +106,18 @@ public class StorageTests
         {
             base.Write(path, IsFull ? bytes[..(bytes.Length / 2)] : bytes);
             if (IsFull) throw new IOException("The disk is full.");
+        }
+    }
+
+    /// <summary>Fails in a way that is not a disk's usual refusal.</summary>
+    private sealed class RefusingDisk : MemoryFileSystem
+    {
+        public bool Refuses { get; set; } = true;
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (Refuses) throw new NotSupportedException("The path's format is not supported.");
+            base.Write(path, bytes);
         }
     }
 }

@@ -24,4 +24,17 @@ public sealed class CampaignRunTests
         else
             Assert.Contains(refusal, Assert.IsType<PlaytestException>(failure).Message);
     }
+
+    [Fact]
+    public void A_row_whose_build_time_is_no_number_is_played_without_a_build_phase()
+    {
+        var row = CheckpointTable.Read("Checkpoint\n9,3,Millford_01,Story_010,abc,90,0,2,3,30,45,0,512,2600,Battle4,BuildMode3").Single();
+        var report = new StringWriter();
+        var run = new CampaignRun(new PlaythroughOptions { Checkpoint = 9, Rows = [row] }, report) { Last = 9 };
+
+        run.PlayEachMap();
+
+        Assert.Equal(1, run.Won);
+        Assert.Contains("props  0/0", report.ToString());
+    }
 }

@@ -16,6 +16,31 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void Every_line_and_cell_of_the_checkpoint_table_that_the_game_cannot_read_is_named()
+    {
+        var faults = CheckpointTableCheck.FaultsIn("""
+            Checkpoint,Day,CurrentScene,TransitionToScene,BuildTime,BattleTime,IsBoss,...
+            8,-1,wm_Millford_008,Millford_01,0,0,0,0,0,0,0,0,0,0,,
+            9x,3,Millford_01,Story_010,180,90,0,2,3,30,45,0,512,2600,Battle4,BuildMode3
+            10;3;A;B;abc;90;yes;2;3;30;45;0;512;2600;Battle4;BuildMode3
+            11,1,Short
+            12,3,A,B,180,90,0,2,3,30,45,0,512,2600,Battle4,BuildMode3,extra
+
+            13,-1,C,D,0,0,0,0,0,0,0,0,0,0,,
+            14,-1,C,D,0,0,0,0,0,0,0,0,0,0,,
+            """).ToList();
+
+        Assert.Collection(
+            faults,
+            fault => Assert.StartsWith("Line 3 of the checkpoint table: \"9x\" is not a checkpoint number", fault),
+            fault => Assert.StartsWith("Line 4 of the checkpoint table: Checkpoint 10, BuildTime: \"abc\" is not a number and counts as -1", fault),
+            fault => Assert.StartsWith("Line 4 of the checkpoint table: Checkpoint 10, IsBoss: \"yes\" is not a number and counts as 0", fault),
+            fault => Assert.StartsWith("Line 5 of the checkpoint table: Checkpoint 11 has 3 of 16 columns", fault),
+            fault => Assert.StartsWith("Line 6 of the checkpoint table: Checkpoint 12 has 17 columns", fault),
+            fault => Assert.StartsWith("Line 7 of the checkpoint table: The line is empty, so the 2 after it are never read", fault));
+    }
+
+    [Fact]
     public void A_spoilt_battle_has_all_its_faults_reported_at_once()
     {
         var file = MapFile.Parse("Spoilt", """

@@ -48,10 +48,11 @@ public sealed partial class Playthrough
     public void ReachBattle()
     {
         if (State == GameManager.GameState.Build)
-        {
             ReachBuildPhase();
+
+        // A build phase of no length is over before the bar has slid in.
+        if (State == GameManager.GameState.Build)
             EndBuildPhase();
-        }
 
         AdvanceUntil(() => State == GameManager.GameState.Battle && Manager.modeActive);
     }

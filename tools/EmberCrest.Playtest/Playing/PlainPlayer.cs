@@ -38,8 +38,11 @@ public sealed class PlainPlayer(Playthrough game, int seed)
 
         var hands = PlayerHands.For(game);
         if (game.State == GameState.Build && !Idle)
-        {
             game.ReachBuildPhase();
+
+        // A build phase of no length, as a hand-edited row can give, is over before its bar has slid in.
+        if (game.State == GameState.Build && !Idle)
+        {
             new DefenceBuilder(game, hands, _whim).Build();
             game.EndBuildPhase();
         }

@@ -3,9 +3,9 @@ namespace EmberCrest.Playtest.Verbs;
 /// <summary>Copies the English of the story files into the string table.</summary>
 public sealed class StringsVerb : IVerb
 {
-    public string Usage => "strings [content folder]";
+    public string Usage => "strings [FOLDER]";
 
-    public string Summary => "Writes the story's English lines into the string table, and removes those that are no longer used.";
+    public string Summary => "Writes the story's English lines into the string table of FOLDER (content by default), and removes those that are no longer used.";
 
     public int Run(Arguments arguments)
     {

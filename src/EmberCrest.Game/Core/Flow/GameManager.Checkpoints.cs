@@ -3,7 +3,6 @@ namespace EmberCrest.Game.Core.Flow;
 // The checkpoint table and the way along it.
 public sealed partial class GameManager
 {
-    private const string TablePath = "GameConfig/gameconfig";
     private const int FirstCheckpoint = 1;
     private const int CreditsCheckpoint = 225;
 
@@ -159,7 +158,7 @@ public sealed partial class GameManager
 
     private IEnumerable<GameConfigData> ReadTable()
     {
-        locFile ??= Resources.Text(TablePath);
+        locFile ??= Resources.Text(CheckpointTable.ResourcePath);
         if (locFile is not null)
             return CheckpointTable.Read(locFile);
 

@@ -1,3 +1,5 @@
+using nietras.SeparatedValues;
+
 namespace EmberCrest.Game.Core.Localization;
 
 /// <summary>Looks up every text that the player reads, in the current language.</summary>
@@ -71,12 +73,13 @@ public sealed partial class LocalizationManager : Component
             return;
 
         var column = (int)CurrentLanguage + 1;
-        using var reader = new StringReader(locFile);
-        while (reader.ReadLine() is { Length: > 0 } line)
+        using var reader = PlainCells.Reader('|').FromText(locFile);
+        foreach (var line in reader)
         {
-            var fields = line.Split('|');
-            if (column < fields.Length)
-                _localizedStrings.TryAdd(fields[0], fields[column]);
+            if (line.Span.IsEmpty)
+                break;
+            if (column < line.ColCount)
+                _localizedStrings.TryAdd(line[0].ToString(), line[column].ToString());
         }
 
         _loadedStrings = true;
