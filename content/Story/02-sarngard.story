@@ -79,7 +79,7 @@ Tavrin: Those piles hold up the causeway. I reset them myself, six years ago.
 Orvella: Was it well paid?
 Tavrin: I've been meaning to send the bill.
 Tavrin leaves right & Pip leaves right
-Orvella: Break all three! And the Quarry is next, on Thursday!
+Orvella: Break them before the causeway sinks! And the Quarry is next, on Thursday!
 
 scene 40 Quarry square
 prop Blocks 5,2

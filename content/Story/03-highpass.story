@@ -51,9 +51,9 @@ Herder at 4,-1
 Tavrin at -2,0
 Orvella faces up
 Orvella acts
-Orvella: Three gullies, and I can't tell which leads to the Crest. I need sightings from three flags.
+Orvella: Three gullies, and I can't tell which leads to the Crest. I need a flag flying over each one.
 Herder: There were flags. The goats had them.
-Orvella to Tavrin: These are soaked in the eel vinegar. Run to each pole and raise one. There's no time to build.
+Orvella to Tavrin: These are soaked in the eel vinegar. Up every pole, please, and forget the walls: they're nearly here!
 Tavrin: And while I'm being hit, you'll be doing what?
 Orvella: Trigonometry. We all suffer.
 
@@ -207,7 +207,7 @@ Hob enters right 5,-1
 Hob: Message from Holdfast: "Come back at once." She's written it twice. We came by the stairs.
 Miner !
 Miner: There are stairs?
-Tavrin: Brutes first, stairs after. No time for walls: I find all three and break them.
+Tavrin: Brutes first, stairs after. They won't wait for me to build. I'll find them and break them.
 Tavrin leaves left
 
 scene 85 Holdfast gate

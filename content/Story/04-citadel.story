@@ -41,7 +41,7 @@ Nomad: The pool has dropped by a hand since dawn. They have shut the three well 
 Orvella: They're taking water. To a fire.
 Merchant enters right 5,-1
 Merchant: Did someone say water? I have a sack that was recently ice.
-Tavrin: No time to build. I'll run to each valve and open it before the pool is dry.
+Tavrin: Walls won't fill a pool. I'll get those valves open myself before it's dry.
 Tavrin leaves left
 
 scene 95 Dunes square
@@ -193,7 +193,7 @@ Orvella: The makers' city. Merisel will be sorry she went home: they numbered th
 Pip walks 4,1
 Pip acts & sound Knock
 Tavrin: It's wiping its feet. It was born here.
-Orvella: The archive is locked until three obelisks are woken. Run to each and wind it. There's no time to build.
+Orvella: The archive stays locked until its obelisks are woken. Wind every one of them, and never mind building!
 CWPhantom appears at 7,-1 & sound Vanish
 CWPhantom vanishes
 Tavrin: And then we guard the steps. From that. Whatever that wasn't.
@@ -223,5 +223,5 @@ Orvella: You can build them from now on. That's nearly like accepting help.
 music tense
 Forester enters right 5,-1
 Forester: You with the hammer! They're in the glade, and the Elder won't leave her trees!
-Tavrin: No time to build. Stay beside her, and I'll keep them off you both.
+Tavrin: Then the turrets will have to wait. Stay beside her, and I'll keep them off you both.
 Forester leaves right & Tavrin leaves right & Orvella leaves right

@@ -211,7 +211,7 @@ Tavrin at -1,0
 Hob at -4,1
 Merisel acts
 Merisel: I have read their oath. It's watertight. No flags, no garrison.
-Tavrin: So no building: I run to each of the three flags and haul it down.
+Tavrin: Then the tools stay in the bag. I'll go from pole to pole and haul every flag down.
 Hob: They'll have to try and stop you, mind. It's a matter of pride.
 Tavrin: What do I run up instead?
 Merisel: I have three tablecloths. I was saving them for when I had a table.

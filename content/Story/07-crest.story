@@ -169,7 +169,7 @@ Pip faces down
 Orvella: Blizzard. If anyone is down there, they'll walk straight off the mountain.
 Merisel: There are three old beacons on the bends. But I must be honest: I have counted nobody.
 Tavrin walks 0,-1
-Tavrin: A light's only a way of saying "I'm here". No time to build: I'll run to all three and light them.
+Tavrin: A light's only a way of saying "I'm here". No walls tonight. I'll go and light every one.
 Tavrin: And if nobody comes, I'll still have asked.
 Tavrin leaves left
 
