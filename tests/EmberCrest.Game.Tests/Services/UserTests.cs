@@ -7,7 +7,7 @@ public class UserTests : BridgeTest
     private static UserManager Users => UserManager.Instance;
 
     [Fact]
-    public void Progress_is_kept_between_runs_and_can_be_earned_again_after_a_reset()
+    public void Progress_is_kept_between_runs_and_a_reset_takes_back_the_steps_but_not_the_unlocking()
     {
         Assert.Null(Users.DefaultUser);
         SignedInUser().UpdateAchievement("walls", 2);
@@ -21,9 +21,11 @@ public class UserTests : BridgeTest
         Assert.True(walls.IsUnlocked);
         Post(FirstManager, 8, [user.Identifier, "1"]);
         Game.Step();
-        user.UpdateAchievement("walls", 1);
+        Assert.Equal((0u, true), (walls.Progress, walls.IsUnlocked));
 
-        Assert.Equal((1u, false), (walls.Progress, walls.IsUnlocked));
+        // An unlocked achievement takes no further steps.
+        user.UpdateAchievement("walls", 1);
+        Assert.Equal((0u, true), (walls.Progress, walls.IsUnlocked));
     }
 
     [Fact]

@@ -103,9 +103,10 @@ public sealed partial class UserManager
             if (width > 0 && height > 0) Avatar = Texture.Decode(picture) ?? throw new InvalidDataException("Failed to create avatar texture!");
         }
 
+        /// <summary>A reset takes the steps back to none; what is unlocked stays so.</summary>
         internal void ClearProgress()
         {
-            foreach (var (_, entry) in Achievements ?? []) (entry.Progress, entry.IsUnlocked) = (0, false);
+            foreach (var (_, entry) in Achievements ?? []) entry.Progress = 0;
         }
 
         private static string? GetGameIdentifier(string remoteId) => Configured.FirstOrDefault(entry => entry.Value.RemoteIdentifier == remoteId).Key;
