@@ -7,7 +7,7 @@ public class CheckpointPickerTests
     private static SetCheckPointInSave Picker => Find.One<SetCheckPointInSave>()!;
 
     [Fact]
-    public void A_checkpoint_found_by_search_is_continued_and_never_reaches_the_slot()
+    public void A_checkpoint_found_by_search_is_continued_and_reaches_the_slot_only_once_a_box_starts_again()
     {
         using var game = AtOpenPicker();
         var slot = game.Files.ReadAllBytes(GameSave.PathOf(0));
@@ -18,20 +18,20 @@ public class CheckpointPickerTests
         Assert.Equal("Checkpoint(3), Scene: Field_02, Day: 2", DevGame.TextOf("Checkpoint List"));
         game.Choose("Use Checkpoint");
 
-        // The second time round, a new box has started over the edited save.
-        for (var visit = 0; visit < 2; visit++)
-        {
-            game.Choose("Start");
-            game.Choose("Continue");
-            game.WaitForScene();
-            Assert.Equal("Field_02", Stage.Active.Name);
-            game.QuitToMenu();
-            game.Wait(1.6f);
-        }
-
+        game.Choose("Start");
+        game.Choose("Continue");
+        game.WaitForScene();
+        Assert.Equal("Field_02", Stage.Active.Name);
+        game.Save.SaveToCurrentSlot();
         Assert.Equal(slot, game.Files.ReadAllBytes(GameSave.PathOf(0)));
+
+        // Back in the menu a new box has started, and the edited record is saved like any other.
+        game.QuitToMenu();
+        game.Wait(1.6f);
+        Assert.False(game.Manager.cheatSaveActive);
+        game.Save.SaveToCurrentSlot();
         game.Manager.ReloadGameSave(newGame: false);
-        Assert.Equal((false, TinyCampaign.FirstMap), (game.Manager.cheatSaveActive, game.Save.currentCheckPoint));
+        Assert.Equal(3, game.Save.currentCheckPoint);
     }
 
     [Fact]

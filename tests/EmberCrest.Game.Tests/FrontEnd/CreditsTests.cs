@@ -63,6 +63,28 @@ public sealed class CreditsTests
     }
 
     [Fact]
+    public void The_scroll_gives_a_heading_three_times_its_height_and_a_block_of_names_one_empty_line_under_it()
+    {
+        using var game = Playthrough.Start(new()
+        {
+            Checkpoint = 225,
+            Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", "Header,Title\nGame\nPC & CONSOLE EDITION\n,Role,A,,B\n,Other,C\n") },
+        });
+        var credits = Find.One<CreditsScreen>()!;
+        game.WaitUntil(() => credits.CurrentState == CreditsScreen.CreditsState.LongCredits, 10);
+
+        var lines = credits.creditRoot.Owner.Children.Select(child => child.Rect()).ToArray();
+        Assert.Equal(["PC & CONSOLE EDITION", "Role", "A\nB\n", "Other", "C\n"], lines.Select(line => line.Require<UiText>().Text));
+        var (heading, role, names, other, name) = (lines[0], lines[1], lines[2], lines[3], lines[4]);
+        float step = names.Size.Y - name.Size.Y;
+        Assert.True(step > 0);
+        Assert.Equal(step, name.Size.Y - heading.Size.Y, 0.01f);
+        Assert.Equal(heading.AnchoredPosition.Y - 2 * heading.Size.Y - role.Size.Y, role.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(role.AnchoredPosition.Y, names.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(names.AnchoredPosition.Y - names.Size.Y - other.Size.Y, other.AnchoredPosition.Y, 0.01f);
+    }
+
+    [Fact]
     public void The_table_is_read_with_quoting_and_without_trimming()
     {
         var records = CreditsScreen.Parse("\nHeader,Title\n\nGame\n,\"Says \"\"hello\"\", twice\", Ann,,\"Two\nlines\"\n");

@@ -124,6 +124,31 @@ public sealed class MinigameTests
         Assert.Equal(PuzzleState.Success, puzzle.CurrentState);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_key_pushes_the_slider_it_pushed_last_until_a_push_finds_that_full(bool sameWay)
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var game = arena.Game;
+        var puzzle = (DrainSpecial)arena.OpenPuzzle(SpecialAttackType.Drain);
+        arena.Puzzles.Play(puzzle);
+        arena.Puzzles.Await(puzzle);
+        var (first, second) = PuzzlePlayer.SlidersOf(puzzle) is [var a, var b] ? (a, b) : throw new InvalidOperationException("Two sliders");
+        second.Owner.LocalScale = first.Owner.LocalScale * new Vector2(sameWay ? 1 : -1, 1);
+        var towardsSecond = second.Owner.LocalScale.X > 0 ? Key.Right : Key.Left;
+
+        // The first slider is filled by dragging, which moves no push on to the second.
+        game.Drag(first.Handle!.Position, first.Position + (first.Position - first.Handle.Position) * 1.1f);
+        game.Press(towardsSecond);
+        Assert.Equal((sameWay ? PuzzleState.Active : PuzzleState.Fail, 0f), (puzzle.CurrentState, second.Value));
+
+        for (int push = 0; sameWay && push < 5; push++)
+            game.Press(towardsSecond);
+        game.WaitUntil(() => puzzle.CurrentState != PuzzleState.Active);
+        Assert.Equal(sameWay ? PuzzleState.Success : PuzzleState.Fail, puzzle.CurrentState);
+    }
+
     [Fact]
     public void Gripping_the_gear_again_neither_loses_nor_gains()
     {

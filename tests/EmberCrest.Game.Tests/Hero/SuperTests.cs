@@ -46,22 +46,28 @@ public sealed class SuperTests
     }
 
     [Fact]
-    public void Nothing_cuts_a_super_short_and_the_hero_is_at_rest_after_it()
+    public void A_stun_during_a_super_cuts_it_not_short_and_the_hero_is_at_rest_after_it()
     {
         using var arena = new HeroArena(Hands.Mouse);
         arena.Repair(arena.Wall(health: 50, maxHealth: 500));
         arena.Charge(1);
         arena.StartSuper();
         var start = arena.Hero.Position;
+        arena.Game.Press(arena.Game.WorldToScreen(start + new Vector2(100, 0)));
+        arena.Game.Wait(0.5f);
+        Assert.Equal((HeroState.Super, start), (arena.Hero.CurrentState, arena.Hero.Position));
 
         arena.Hero.EnterDizzyState();
-        arena.Game.Press(arena.Game.WorldToScreen(start + new Vector2(100, 0)));
-        arena.Game.Wait(1);
+        arena.Game.Wait(0.5f);
         arena.Game.Release();
-        Assert.Equal((HeroState.Super, start), (arena.Hero.CurrentState, arena.Hero.Position));
+        Assert.Equal((HeroState.Dizzy, start), (arena.Hero.CurrentState, arena.Hero.Position));
+        Assert.True(arena.Skills.IsActiveSuper);
+        Assert.True(arena.Hero.HeroHealth.Invulnerablility);
 
         arena.Game.Wait(8);
         Assert.Equal((HeroState.Idle, 0), (arena.Hero.CurrentState, arena.Skills.SuperMoveCharge));
+        Assert.False(arena.Skills.IsActiveSuper);
+        Assert.False(arena.Hero.HeroHealth.Invulnerablility);
     }
 
     [Theory]
@@ -100,7 +106,7 @@ public sealed class SuperTests
     }
 
     [Fact]
-    public void An_overcharged_meter_drains_while_the_super_runs()
+    public void An_overcharged_meter_stays_full_while_its_super_runs_and_a_charged_one_drains()
     {
         using var arena = new HeroArena(Hands.Mouse);
         arena.Charge(1.2f);
@@ -108,7 +114,14 @@ public sealed class SuperTests
 
         arena.StartSuper();
         arena.Game.Wait(4);
+        Assert.True(arena.Skills.SuperMoveCharge < 1);
+        Assert.Equal((0.915f, true), (arena.Meter.SuperMeter.FillAmount, arena.Meter.IsReady));
+        arena.Game.WaitUntil(() => !arena.Skills.IsActiveSuper, 10);
+        Assert.Equal(0.08f, arena.Meter.SuperMeter.FillAmount, 0.001f);
 
+        arena.Charge(0.9f);
+        arena.StartSuper();
+        arena.Game.Wait(1);
         Assert.Equal(0.08f + 0.835f * arena.Skills.SuperMoveCharge, arena.Meter.SuperMeter.FillAmount, 0.001f);
     }
 
@@ -171,6 +184,22 @@ public sealed class SuperTests
             arena.Push(selector.superSelectionButton);
             arena.Game.Wait(0.5f);
         }
+    }
+
+    [Fact]
+    public void During_a_super_the_touch_selector_moves_its_icon_on_but_the_hero_keeps_his_super()
+    {
+        using var arena = new HeroArena(Hands.TouchButtons);
+        var selector = Find.One<PowerSelectionTouchUI>()!;
+        var goo = selector.superButtonDataArray[(int)SuperMoveTypes.Goo];
+        arena.Charge(1);
+        arena.StartSuper();
+
+        arena.Push(selector.superButtonMainIcon);
+        arena.Game.Wait(0.4f);
+        Assert.Equal((SuperMoveTypes.Lightning, goo.iconImage.Sprite), (arena.Skills.ActiveSuper, selector.superButtonMainIcon.Sprite));
+        Assert.True(goo.background.Enabled);
+        Assert.False(selector.superButtonDataArray[(int)SuperMoveTypes.Lightning].background.Enabled);
     }
 
     [Fact]

@@ -23,6 +23,38 @@ public sealed class SmallComponentTests
     }
 
     [Fact]
+    public void Each_size_that_a_bold_text_is_given_is_logged()
+    {
+        using var game = Playthrough.Boot();
+        var canvas = Widgets.Canvas("Canvas");
+        var bold = Widgets.Label(canvas, "Bold", (Anchor.Centre, 0, 0, 120, 30), Fonts.White with { Bold = true }, 20);
+        var plain = Widgets.Label(canvas, "Plain", (Anchor.Centre, 0, 0, 120, 30), Fonts.White, 20);
+        foreach (var label in (UiText[])[bold, plain])
+            label.Owner.Add(new ScaleTextToFit { minFontSize = 8, maxFontSize = 20, scaleType = ScaleTextToFit.ScaleSettings.Height });
+        game.Step();
+        int before = game.Logged.Count;
+
+        bold.Text = plain.Text = string.Concat(Enumerable.Repeat("endless ", 80));
+        game.Step();
+
+        Assert.Equal(["FontStyle NOT NORMAL Bold (Bold)", "FontStyle NOT NORMAL Bold (Bold)"], game.Logged.Skip(before).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void The_touch_overlay_logs_a_missing_canvas_and_its_own_faults_and_goes_on()
+    {
+        using var game = HudGame.Endless();
+        var lonely = SceneObject.Create("Lonely");
+        lonely.Add(new PropOverlayButtonUI { parentObject = lonely.AddChild("Buttons"), rectTransform = lonely.Add(new UiRect()) });
+        var broken = Widgets.Canvas("Canvas").AddChild("Broken");
+        broken.Add(new PropOverlayButtonUI { parentObject = broken.AddChild("Buttons"), rectTransform = null! });
+        game.Step();
+
+        Assert.Contains(game.Logged, entry => entry.Message == "canvas == null");
+        Assert.Contains(game.Errors, line => line.StartsWith("PropOverlayButtonUI.OnFrame\n", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Floating_numbers_carry_their_sign_and_colour_and_return_to_the_pool()
     {
         using var game = HudGame.Endless();

@@ -22,8 +22,8 @@ public abstract class BridgeTest : IDisposable
 
     protected static Routine Begin(IEnumerator<Wait> steps) => Framework.GetHostObject()!.Components[0].StartRoutine(steps);
 
-    /// <summary>Sends a message through the real callback, as the library would.</summary>
-    protected static void Post(int receiver, int kind, string[] arguments, byte[]? data = null) =>
+    /// <summary>Sends a message through the real callback, as the library would. Null arguments at the end are counted but not sent.</summary>
+    protected static void Post(int receiver, int kind, string?[] arguments, byte[]? data = null) =>
         LocalLibrary.Deliver(NativeMessageHandler.NativeMessageReceivedCallback, new NativeMessage(receiver, kind, "test", arguments, data));
 
     protected void Run(IEnumerator<Wait> steps)

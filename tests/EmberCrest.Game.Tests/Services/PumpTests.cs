@@ -10,7 +10,7 @@ public class PumpTests : BridgeTest
     {
         int mainThread = Environment.CurrentManagedThreadId;
         int lambda = LambdaReceiver.Instance.CreateReceiver((arguments, data) =>
-            Heard.Add($"{arguments![0]} {arguments[1].Length} {data![0]} {Environment.CurrentManagedThreadId == mainThread}"), oneShot: false);
+            Heard.Add($"{arguments![0]} {arguments[1]!.Length} {data![0]} {Environment.CurrentManagedThreadId == mainThread}"), oneShot: false);
 
         Parallel.For(0, 8, thread =>
         {
@@ -77,6 +77,26 @@ public class PumpTests : BridgeTest
         Assert.Equal(["Failed to process message (2/1)", "Unknown Callback Method"], Game.Errors.Select(error => error.Split(':')[0]));
     }
 
+    [Theory]
+    [InlineData("a|b|", 2, "a b")]
+    [InlineData("||", 2, "'' ''")]
+    [InlineData("a|b|c|", 2, "a b")]
+    [InlineData("a|", 3, "a ~ ~")]
+    [InlineData("a|tail", 2, "a ~")]
+    [InlineData("", 2, "none")]
+    public void An_argument_block_gives_as_many_arguments_as_its_count_and_the_missing_ones_absent(string block, int count, string expected)
+    {
+        int lambda = LambdaReceiver.Instance.CreateReceiver((arguments, _) =>
+            Heard.Add(arguments is null ? "none" : string.Join(' ', arguments.Select(argument => argument switch { null => "~", "" => "''", _ => argument }))), oneShot: true);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(block.Replace('|', '\0'));
+        var pin = System.Runtime.InteropServices.GCHandle.Alloc(bytes, System.Runtime.InteropServices.GCHandleType.Pinned);
+        NativeMessageHandler.NativeMessageReceivedCallback(1, lambda, 0, 0, pin.AddrOfPinnedObject(), bytes.Length, count, 0, 0);
+        pin.Free();
+        Game.Step();
+
+        Assert.Equal([expected], Heard);
+    }
+
     [Fact]
     public void A_refused_expansion_check_ends_with_the_running_one_even_if_its_handler_fails()
     {
@@ -98,10 +118,12 @@ public class PumpTests : BridgeTest
     [InlineData("0 3 a 1 a 0 a 1", "a=False")]
     [InlineData("0 2 a 1", "no map")]
     [InlineData("0 many", "no map")]
+    [InlineData("0 2 a 1 b ~", "a=True b=False")]
+    [InlineData("0 2 a 1 ~ ~", "a=True")]
     public void A_request_for_permissions_is_answered_exactly_once(string earlierAnswer, string expected)
     {
         PermissionManager.Instance.Init();
-        if (earlierAnswer.Length > 0) Post(FirstManager, 0, earlierAnswer.Split(' '));
+        if (earlierAnswer.Length > 0) Post(FirstManager, 0, [.. earlierAnswer.Split(' ').Select(argument => argument == "~" ? null : argument)]);
 
         PermissionManager.Instance.RequestPermissions(["a", "b"], grants =>
             Heard.Add(grants is null ? "no map" : string.Join(' ', grants.Select(grant => $"{grant.Key}={grant.Value}"))));
@@ -134,7 +156,7 @@ public class PumpTests : BridgeTest
     {
         public void Connect() => Init();
 
-        public override void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData) =>
+        public override void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData) =>
             GetDelegates().ForEach(listener => listener(callbackMethod));
     }
 }

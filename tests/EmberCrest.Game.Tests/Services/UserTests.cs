@@ -7,7 +7,7 @@ public class UserTests : BridgeTest
     private static UserManager Users => UserManager.Instance;
 
     [Fact]
-    public void Progress_is_kept_between_runs_and_can_be_earned_again_after_a_reset()
+    public void Progress_is_kept_between_runs_and_a_reset_takes_back_the_steps_but_not_the_unlocking()
     {
         Assert.Null(Users.DefaultUser);
         SignedInUser().UpdateAchievement("walls", 2);
@@ -21,9 +21,11 @@ public class UserTests : BridgeTest
         Assert.True(walls.IsUnlocked);
         Post(FirstManager, 8, [user.Identifier, "1"]);
         Game.Step();
-        user.UpdateAchievement("walls", 1);
+        Assert.Equal((0u, true), (walls.Progress, walls.IsUnlocked));
 
-        Assert.Equal((1u, false), (walls.Progress, walls.IsUnlocked));
+        // An unlocked achievement takes no further steps.
+        user.UpdateAchievement("walls", 1);
+        Assert.Equal((0u, true), (walls.Progress, walls.IsUnlocked));
     }
 
     [Fact]
@@ -49,6 +51,28 @@ public class UserTests : BridgeTest
 
         Assert.Equal(["avatar 64", "chose Player 7", "closed Player True", "out True", "pad 7 1 0", "closed  False"], Heard);
         Assert.Equal((2, false, true), (Game.Errors.Count(), user.IsSignedIn, user.Achievements is null));
+    }
+
+    [Fact]
+    public void A_message_cut_short_names_nobody_or_says_no_and_raises_nothing_where_it_lacks_a_number_or_a_sign_in()
+    {
+        var user = SignedInUser();
+        Users.AchievementsUIClosed += (who, flag) => Heard.Add($"closed {who?.Name} {flag}");
+        Users.AchievementsReset += (who, success) => Heard.Add($"reset {who?.Name} {success}");
+        Users.UserSignIn += (_, success) => Heard.Add($"in {success}");
+        Users.UserSelected += (who, pad) => Heard.Add($"chose {who?.Name} {pad}");
+        Users.ControllerPairingChanged += (pad, now, before) => Heard.Add($"pad {pad} {now?.Name} {before?.Name}");
+
+        Post(FirstManager, 6, [user.Identifier, null]);
+        Post(FirstManager, 6, [null, null]);
+        Post(FirstManager, 8, [user.Identifier, null]);
+        Post(FirstManager, 2, [user.Identifier, null]);
+        Post(FirstManager, 1, [user.Identifier, user.Name, null]);
+        Post(FirstManager, 7, ["7", "u2", null, null, null]);
+        Game.Step();
+
+        Assert.Equal(["closed Player False", "closed  False", "reset Player False", "pad 7  "], Heard);
+        Assert.Equal(["Failed to process message (2/2)", "Failed to process message (2/1)"], Game.Errors.Select(error => error.Split(':')[0]));
     }
 
     private UserManager.Profile SignedInUser()

@@ -24,8 +24,8 @@ public static class CreditsScene
             memorium = Text(canvas, "Memorium", Fonts.SmallSilver, 28).Localized("credits_memorium").Hidden(),
             thanks = Text(canvas, "Thanks", Fonts.BigGold, 44).Localized("credits_thanks").Hidden(),
             creditRoot = Widgets.Group(canvas, "Credit Root", (Anchor.Top, scrollStart.X, scrollStart.Y, 700, 0)).Rect(),
-            creditTitleObject = Line("Title Line", Fonts.SmallGold, 20, Anchor.Bottom),
-            creditNameObject = Line("Name Lines", Fonts.BigSilver, 28, Anchor.Top),
+            creditTitleObject = Line("Title Line", Fonts.SmallGold, 20, Anchor.Bottom, Anchor.Centre),
+            creditNameObject = Line("Name Lines", Fonts.BigSilver, 28, Anchor.Top, Anchor.Top),
             headerStartPosition = new(0, 380),
             headerEndPosition = new(0, 150),
             titleStartPosition = new(-1100, 10),
@@ -41,9 +41,10 @@ public static class CreditsScene
     private static UiText Text(SceneObject canvas, string name, Font font, float size) =>
         Widgets.Label(canvas, name, (Anchor.Centre, 0, 0, 700, 100), font, size);
 
-    private static Template Line(string name, Font font, float size, Anchor pivot) => new(name, line =>
+    // A block of names is written from its top: the empty line that its last line break opens is the gap under it.
+    private static Template Line(string name, Font font, float size, Anchor pivot, Anchor alignment) => new(name, line =>
     {
         line.Add(new UiRect { Pivot = pivot.Share(), SizeDelta = new Vector2(700, size) });
-        line.Add(new UiText { Font = font, FontSize = size, Alignment = Anchor.Centre, LineSpacing = 1.1f, Wrap = true });
+        line.Add(new UiText { Font = font, FontSize = size, Alignment = alignment, LineSpacing = 1.1f, Wrap = true });
     });
 }

@@ -4,7 +4,7 @@ namespace EmberCrest.Game.DevTools.Picker;
 
 /// <summary>
 /// A debug build's box that moves the save in memory to any checkpoint, for Continue to load. From then on nothing is written to
-/// the slots until one is picked again.
+/// the slots until a box starts again or a slot is picked.
 /// </summary>
 public sealed partial class SetCheckPointInSave : Component
 {
@@ -92,6 +92,8 @@ public sealed partial class SetCheckPointInSave : Component
         dropdown ??= GetInChildren<UiDropdown>(includeInactive: true);
         SetOpen(false);
         ShowFastForward();
+        // A box that starts again, as each visit of the menu does, lets the edited record be saved from then on.
+        GameManager.Instance.OrNull()?.cheatSaveActive = false;
         if (dropdown is null)
             return;
 

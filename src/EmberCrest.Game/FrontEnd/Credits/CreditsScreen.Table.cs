@@ -13,9 +13,6 @@ public partial class CreditsScreen
     /// <summary>The resource that holds the credits.</summary>
     public string tablePath = "GameConfig/EC_Credits";
 
-    /// <summary>The gap under each block of names, whose closing line break adds no height.</summary>
-    public float spaceAfterNames = 24f;
-
     private List<CreditData> _creditsData = [];
     private int _shortCreditsEndIndex;
 
@@ -71,7 +68,8 @@ public partial class CreditsScreen
             var names = AddLine(
                 creditNameObject, string.Concat(record.Names.Where(name => name.Length > 0).Select(name => name + "\n")));
             names.AnchoredPosition = position;
-            position.Y -= names.Size.Y + spaceAfterNames;
+            names.Size = names.Size with { Y = HeightWithClosingLine(names.Require<UiText>()) };
+            position.Y -= names.Size.Y;
         }
 
         return position;
@@ -85,6 +83,19 @@ public partial class CreditsScreen
         var rect = label.Owner.Rect();
         rect.Size = rect.Size with { Y = label.PreferredHeight };
         return rect;
+    }
+
+    /// <summary>
+    /// The height of a text whose last line break opens an empty line. Text here measures no line after its last break, but the
+    /// empty line is the gap between a block of names and the next title.
+    /// </summary>
+    private static float HeightWithClosingLine(UiText label)
+    {
+        var text = label.Text;
+        label.Text = text + " ";
+        var height = label.PreferredHeight;
+        label.Text = text;
+        return height;
     }
 
     /// <summary>One record of the credits table: a heading, or a title with its names.</summary>

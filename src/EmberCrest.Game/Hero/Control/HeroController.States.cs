@@ -59,9 +59,11 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
         }
     }
 
+    /// <summary>A stunning blow lands during a super too; the super runs on and ends him at rest.</summary>
     public void EnterDizzyState()
     {
-        if (CurrentState is not (HeroState.Super or HeroState.Dead))
+        // A stun would take him out of his death.
+        if (CurrentState != HeroState.Dead)
             SetState(HeroState.Dizzy);
     }
 

@@ -69,8 +69,8 @@ public abstract class SuperMoveBase : Component
         SuperMeter.FillAmount = Calc.Lerp(MeterEnds.Min, MeterEnds.Max, progress);
         if (SuperMeter.FillAmount > SuperConstants.SUPER_CHARGE_ACTIVATION_PERCENTAGE && !IsReady)
             OnSuperReady();
-        // A super begun with more than a full charge must not freeze the meter while it drains.
-        if (progress >= 1 && !IsActive)
+        // During a super too: one begun with more than a full charge shows a full meter until it ends.
+        if (progress >= 1)
             OnSuperFull();
     }
 

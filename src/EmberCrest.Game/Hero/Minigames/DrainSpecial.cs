@@ -34,6 +34,10 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
     private readonly ShuffleBag<UiSlider> _shuffleBagSliders = new();
     private readonly float[] _largestSliderValue = new float[TopTier];
     private int _numSlidersCorrect;
+
+    /// <summary>The slider that keys, the wheel and the pad push; it moves on only after a push.</summary>
+    private int _currentIndex;
+
     private bool _keyboardControls;
     private bool _builtForPad;
 
@@ -50,6 +54,7 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
     {
         _builtForPad = Game.ControllerMode;
         ChangeTier();
+        _currentIndex = 0;
         Hero.EnableMovement = true;
         _keyboardControls = false;
     }
@@ -174,14 +179,17 @@ public sealed class DrainSpecial() : SpecialAttackBase(SpecialAttackType.Drain)
 
     private void Push(bool leftwards)
     {
-        var slider = _activeSliders.Find(static s => !IsFull(s));
-        if (slider is not null && leftwards != slider.Owner.LocalScale.X < 0)
+        var slider = _activeSliders[_currentIndex];
+        if (leftwards != slider.Owner.LocalScale.X < 0)
         {
             SetState(SpecialAttackState.Fail);
             return;
         }
-        slider?.Value += Game.ControllerMode ? PadStep(slider.Name) : KeyStep;
+        slider.Value += Game.ControllerMode ? PadStep(slider.Name) : KeyStep;
         CountFullSliders();
+        int open = _activeSliders.FindIndex(static s => !IsFull(s));
+        if (open >= 0)
+            _currentIndex = open;
     }
 
     private void CountFullSliders()

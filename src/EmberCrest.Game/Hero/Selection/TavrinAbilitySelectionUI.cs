@@ -110,11 +110,11 @@ public sealed partial class TavrinAbilitySelectionUI : Component
         DisableAttackMoves();
         if (PowerUnlocks.SpecialCount > 0)
             _currentSpecialAttack = _attackMoves[0];
-        if (PowerUnlocks.SuperCount == 0)
+        if (PowerUnlocks.SuperCount == 0 || Game.HeroController?.HeroSpecialSkillController is not { } skills)
             return;
-        _currentSuperAttack = SuperMoveTypes.Lightning;
-        HeroSkillController.FireEventOnSuperMoveChanged(_currentSuperAttack);
-        _superMoveControl.UpdateSuperPowerButton(_currentSuperAttack);
+        // The selector itself has chosen nothing yet, so that whatever is chosen first is taken up as new.
+        HeroSkillController.FireEventOnSuperMoveChanged(SuperMoveTypes.Lightning);
+        _superMoveControl.UpdateSuperPowerButton(skills.ActiveSuper);
     }
 
     private void DisableAttackMoves()

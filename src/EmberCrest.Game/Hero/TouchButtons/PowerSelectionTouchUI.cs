@@ -16,17 +16,21 @@ public sealed class PowerSelectionTouchUI : Component
 
     public void SpecialAttackPressed()
     {
-        if (After(_activeSpecials, entry => entry.type == _skills?.ActiveSpecialType) is { } next)
+        if (_skills is not null && Next(_activeSpecials, entry => entry.type == _skills.ActiveSpecialType) is var (current, next))
+        {
+            SelectPower(specialButtonMainIcon, next, current);
             HeroSkillController.FireEventOnSpecialSelected(next.type);
-        UpdatePower();
+        }
     }
 
-    /// <summary>The icon follows what the hero accepted, so during a super it stays as it is.</summary>
+    /// <summary>During a super the hero keeps his super, but the icon moves on all the same.</summary>
     public void SuperPowerPressed()
     {
-        if (After(_activeSupers, entry => entry.type == _skills?.ActiveSuper) is { } next)
+        if (_skills is not null && Next(_activeSupers, entry => entry.type == _skills.ActiveSuper) is var (current, next))
+        {
+            SelectPower(superButtonMainIcon, next, current);
             HeroSkillController.FireEventOnSuperMoveChanged(next.type);
-        UpdatePower();
+        }
     }
 
     protected override void OnStart()
@@ -62,19 +66,20 @@ public sealed class PowerSelectionTouchUI : Component
         return unlocked;
     }
 
-    private static T? After<T>(List<T> entries, Predicate<T> isCurrent) where T : ButtonData
+    /// <summary>The current entry and the one after it, round to the first; none if the current one is not offered.</summary>
+    private static (T Current, T Next)? Next<T>(List<T> entries, Predicate<T> isCurrent) where T : ButtonData
     {
         int current = entries.FindIndex(isCurrent);
-        return current < 0 ? null : entries[(current + 1) % entries.Count];
+        return current < 0 ? null : (entries[current], entries[(current + 1) % entries.Count]);
     }
 
-    private static void SelectPower(ButtonData entry, bool selected, UiImage mainIcon)
+    private static void SelectPower(UiImage mainIcon, ButtonData chosen, ButtonData? previous)
     {
-        entry.background.Enabled = selected;
-        if (!selected)
-            return;
-        mainIcon.Sprite = entry.iconImage.Sprite;
-        mainIcon.Colour = entry.iconImage.Colour;
+        mainIcon.Sprite = chosen.iconImage.Sprite;
+        mainIcon.Colour = chosen.iconImage.Colour;
+        chosen.background.Enabled = true;
+        if (previous is not null && previous != chosen)
+            previous.background.Enabled = false;
     }
 
     private void UpdatePower()
@@ -82,9 +87,17 @@ public sealed class PowerSelectionTouchUI : Component
         if (_skills is null)
             return;
         foreach (var entry in specialButtonDataArray)
-            SelectPower(entry, entry.type == _skills.ActiveSpecialType, specialButtonMainIcon);
+            ShowChoice(entry, entry.type == _skills.ActiveSpecialType, specialButtonMainIcon);
         foreach (var entry in superButtonDataArray)
-            SelectPower(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
+            ShowChoice(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
+    }
+
+    private static void ShowChoice(ButtonData entry, bool chosen, UiImage mainIcon)
+    {
+        if (chosen)
+            SelectPower(mainIcon, entry, previous: null);
+        else
+            entry.background.Enabled = false;
     }
 
     /// <summary>A power's small icon, and the background that marks it as chosen.</summary>

@@ -16,6 +16,7 @@ public sealed class PropOverlayButtonUI : Component
     private readonly List<Vector2> _points = [];
     private Vector2[] _reported = [];
     private BuildManager? _buildManager;
+    private UiCanvas? _canvas;
     private bool _uiHit;
 
     private BuildManager? BuildManager => _buildManager ??= GameManager.Instance.CurrentLevelManager?.BuildManager;
@@ -94,7 +95,26 @@ public sealed class PropOverlayButtonUI : Component
 
     protected override void OnFrame()
     {
-        if (Camera.Main is not { } camera)
+        try
+        {
+            ReportCoveredPoints();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"{nameof(PropOverlayButtonUI)}.{nameof(OnFrame)}\n{fault.Message}");
+        }
+    }
+
+    private void ReportCoveredPoints()
+    {
+        _canvas ??= UiCanvas.Around(Owner);
+        if (_canvas is null)
+        {
+            Log.Info("canvas == null");
+            return;
+        }
+
+        if ((_canvas.WorldCamera.OrNull() ?? Camera.Main) is not { } camera)
         {
             return;
         }

@@ -59,7 +59,7 @@ public sealed class ScaleTextToFit : Component
     {
         if (_textObj is not null && _lastFit != (_textObj.Text, _rect.Size, _textObj.FontSize))
         {
-            _textObj.FontSize = maxFontSize;
+            SetSize(_textObj, maxFontSize);
             Fit();
         }
     }
@@ -81,16 +81,26 @@ public sealed class ScaleTextToFit : Component
 
     private void Shrink(UiText text)
     {
-        text.FontSize = minFontSize;
+        SetSize(text, minFontSize);
         if (!Fits(text))
         {
             return;
         }
 
-        text.FontSize = Math.Clamp(MathF.Floor(Room(text) * minFontSize), minFontSize, maxFontSize);
+        SetSize(text, Math.Clamp(MathF.Floor(Room(text) * minFontSize), minFontSize, maxFontSize));
         while (text.FontSize > minFontSize && !Fits(text))
         {
-            text.FontSize--;
+            SetSize(text, text.FontSize - 1);
+        }
+    }
+
+    // A bold face is wider than the plain one that the sizes were chosen for, so the developer hears of it.
+    private void SetSize(UiText text, float size)
+    {
+        text.FontSize = size;
+        if (text.Font.Bold)
+        {
+            Log.Info($"FontStyle NOT NORMAL Bold ({Owner.Name})");
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class ExpansionFileManager : INativeMessageReceiver
         yield return Wait.Until(() => _checksFinished > before);
     }
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
         if (callbackMethod != (int)CallbackMethod.CALLBACK_FIRE_ON_CHECK_EXPANSION_FILES_FINISHED) return;
         if (currentHandler is null) Log.Error("An expansion file check finished while no handler was waiting.");

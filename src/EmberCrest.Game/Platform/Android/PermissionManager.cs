@@ -41,7 +41,7 @@ public sealed class PermissionManager : INativeMessageReceiver
         PlatformServices.Library.PermissionManager_requestPermissions(id, permissions, permissions.Length);
     }
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
         if (callbackMethod != (int)Answer) return;
         if (messageArguments is null or [])
@@ -64,7 +64,7 @@ public sealed class PermissionManager : INativeMessageReceiver
     }
 
     /// <summary>After the request's id and a count come pairs of a name and a flag. A name given twice needs both.</summary>
-    private static Dictionary<string, bool>? ReadGrants(string[] arguments)
+    private static Dictionary<string, bool>? ReadGrants(string?[] arguments)
     {
         bool counted = int.TryParse(arguments.ElementAtOrDefault(1), out int count);
         if (!counted || arguments.Length != 2L * count + 2)
@@ -72,6 +72,8 @@ public sealed class PermissionManager : INativeMessageReceiver
             Log.Error(counted ? "Invalid array length" : "Failed to get array length");
             return null;
         }
-        return arguments[2..].Chunk(2).GroupBy(pair => pair[0]).ToDictionary(name => name.Key, name => name.All(pair => pair.Flag(1)));
+        // A pair that the message lacks names no permission; a lacking flag refuses it.
+        return arguments[2..].Chunk(2).Where(pair => pair[0] is not null).GroupBy(pair => pair[0]!)
+            .ToDictionary(name => name.Key, name => name.All(pair => InteropUtil.StringToBool(pair[1])));
     }
 }

@@ -33,7 +33,7 @@ public abstract class AbstractManager<ManagerType, ConnectorType, DelegateType> 
 
     public void RemoveDelegates() => mDefaultDelegates.Clear();
 
-    public abstract void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData);
+    public abstract void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData);
 
     protected void Init()
     {

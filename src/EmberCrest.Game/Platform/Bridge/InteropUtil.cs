@@ -15,10 +15,10 @@ public static class InteropUtil
     public static string BoolToString(bool value) => value ? STR_TRUE : STR_FALSE;
 
     /// <exception cref="FormatException">The message lacks this argument.</exception>
-    internal static string Text(this string[]? arguments, int index) =>
+    internal static string Text(this string?[]? arguments, int index) =>
         arguments?.ElementAtOrDefault(index) ?? throw new FormatException($"Argument {index} is missing.");
 
-    internal static bool Flag(this string[]? arguments, int index) => StringToBool(arguments.Text(index));
+    internal static bool Flag(this string?[]? arguments, int index) => StringToBool(arguments.Text(index));
 
-    internal static T Number<T>(this string[]? arguments, int index) where T : IParsable<T> => T.Parse(arguments.Text(index), CultureInfo.InvariantCulture);
+    internal static T Number<T>(this string?[]? arguments, int index) where T : IParsable<T> => T.Parse(arguments.Text(index), CultureInfo.InvariantCulture);
 }

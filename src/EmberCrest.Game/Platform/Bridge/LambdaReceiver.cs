@@ -18,7 +18,7 @@ public sealed class LambdaReceiver : INativeMessageReceiver
 
     public int GetReceiverId() => mReceiverIdentifier;
 
-    public int CreateReceiver(Action<string[]?, byte[]?>? callback, bool oneShot)
+    public int CreateReceiver(Action<string?[]?, byte[]?>? callback, bool oneShot)
     {
         sRegisteredReceivers[++sNextReceiverIdentifier] = new LambdaReceiverData(callback, oneShot);
         return sNextReceiverIdentifier;
@@ -26,7 +26,7 @@ public sealed class LambdaReceiver : INativeMessageReceiver
 
     public void RemoveReceiver(int id) => sRegisteredReceivers.Remove(id);
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
         if (!sRegisteredReceivers.TryGetValue(callbackMethod, out var entry)) return;
         try
@@ -39,5 +39,5 @@ public sealed class LambdaReceiver : INativeMessageReceiver
         }
     }
 
-    private sealed record LambdaReceiverData(Action<string[]?, byte[]?>? callbackObject, bool isOneShot);
+    private sealed record LambdaReceiverData(Action<string?[]?, byte[]?>? callbackObject, bool isOneShot);
 }

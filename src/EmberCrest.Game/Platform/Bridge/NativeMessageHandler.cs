@@ -33,7 +33,7 @@ public static class NativeMessageHandler
     public static void UnregisterMessageReceiver(int id) => s_pump.Value.sRegisteredreceivers.Remove(id);
 
     /// <summary>Queues a message. Safe from any thread.</summary>
-    public static void FireNativeCallback(int callbackObject, int callbackMethod, string moduleIdentifier, string[]? messageArguments = null,
+    public static void FireNativeCallback(int callbackObject, int callbackMethod, string moduleIdentifier, string?[]? messageArguments = null,
         byte[]? binaryData = null)
     {
         if (callbackObject == 0) return;
@@ -48,7 +48,7 @@ public static class NativeMessageHandler
     {
         var pump = s_pump.Value;
         string module = "";
-        string[]? arguments = null;
+        string?[]? arguments = null;
         lock (pump.bufferLock)
         {
             if (cModuleIdentifier != 0 && cModuleIdentifierSize > 0)
@@ -96,15 +96,16 @@ public static class NativeMessageHandler
         return texts;
     }
 
-    private static string[] SplitArguments(ReadOnlySpan<byte> block, int count)
+    /// <summary>Always as many as the count; those that the block does not hold are null. Bytes after the last NUL are dropped.</summary>
+    private static string?[] SplitArguments(ReadOnlySpan<byte> block, int count)
     {
-        var arguments = new List<string>();
-        while (arguments.Count < count && block.IndexOf((byte)0) is >= 0 and var end)
+        var arguments = new string?[count];
+        for (int i = 0; i < count && block.IndexOf((byte)0) is >= 0 and var end; i++)
         {
-            arguments.Add(Encoding.UTF8.GetString(block[..end]));
+            arguments[i] = Encoding.UTF8.GetString(block[..end]);
             block = block[(end + 1)..];
         }
-        return [.. arguments];
+        return arguments;
     }
 
     private sealed class Pump

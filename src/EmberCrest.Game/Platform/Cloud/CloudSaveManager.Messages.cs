@@ -44,7 +44,7 @@ public sealed partial class CloudSaveManager
         CALLBACK_FIRE_ON_SLOT_DATA_RECEIVED,
     }
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
         try
         {
@@ -57,7 +57,7 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    private void Raise(CallbackMethod kind, string[]? arguments, byte[]? data)
+    private void Raise(CallbackMethod kind, string?[]? arguments, byte[]? data)
     {
         var result = new Result((ResultCode)arguments.Number<int>(0), arguments.Number<int>(1), arguments.Text(2));
         if (kind == CALLBACK_FIRE_ON_INIT_FINISHED) InitFinished?.Invoke(result);

@@ -20,11 +20,12 @@ public sealed partial class LocalLibrary : INativeLibrary
     /// <summary>Calls a callback as a native library would: with pointers into memory that is freed straight afterwards.</summary>
     public static void Deliver(NativeMessageHandler.NativeMessageReceived callback, NativeMessage message)
     {
-        string[] arguments = message.MessageArguments ?? [];
+        // Null arguments are left out of the block, though the count still holds them: a message cut short.
+        string?[] arguments = message.MessageArguments ?? [];
         byte[][] parts =
         [
             Encoding.UTF8.GetBytes(message.ModuleIdentifier),
-            Encoding.UTF8.GetBytes(string.Concat(arguments.Select(argument => argument + '\0'))),
+            Encoding.UTF8.GetBytes(string.Concat(arguments.TakeWhile(argument => argument is not null).Select(argument => argument + '\0'))),
             message.MessageData ?? [],
         ];
         var pins = Array.ConvertAll(parts, part => GCHandle.Alloc(part, GCHandleType.Pinned));

@@ -58,7 +58,7 @@ public sealed class StoreManager : INativeMessageReceiver
 
     public void OpenStore(OpenStoreOptions options) => Library.StoreManager_openStore(options);
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
         switch ((CallbackMethod)callbackMethod)
         {

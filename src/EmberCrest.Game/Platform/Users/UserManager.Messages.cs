@@ -17,14 +17,14 @@ public sealed partial class UserManager
         CALLBACK_FIRE_ON_RESET_ACHIEVEMENTS,
     }
 
-    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string[]? messageArguments, byte[]? binaryData)
+    public void OnNativeMessageReceived(int callbackMethod, string moduleIdentifier, string?[]? messageArguments, byte[]? binaryData)
     {
-        string[] arguments = messageArguments ?? [];
-        var user = arguments is [var id, ..] ? mUserProfiles.GetValueOrDefault(id) : null;
+        string?[] arguments = messageArguments ?? [];
+        var user = arguments is [{ } id, ..] ? mUserProfiles.GetValueOrDefault(id) : null;
 
-        // Two kinds answer with exactly a user and a flag; anything else is nobody and "no".
+        // Two kinds answer with exactly a user and a flag; anything else, a missing flag too, is nobody or "no".
         var answered = arguments.Length == 2 ? user : null;
-        bool yes = answered is not null && arguments.Flag(1);
+        bool yes = answered is not null && InteropUtil.StringToBool(arguments[1]);
         switch ((CallbackMethods)callbackMethod)
         {
             case CALLBACK_FIRE_ON_INIT_FINISHED:
@@ -63,14 +63,14 @@ public sealed partial class UserManager
         }
     }
 
-    private void OnUserSelected(string[] arguments)
+    private void OnUserSelected(string?[] arguments)
     {
         ulong controller = arguments.Length >= 3 ? arguments.Number<ulong>(2) : 0;
         var chosen = arguments.Length >= 3 ? UpdateProfile(arguments[0], arguments[1], controller) : null;
         UserSelected?.Invoke(chosen, controller);
     }
 
-    private void OnPairingChanged(string[] arguments)
+    private void OnPairingChanged(string?[] arguments)
     {
         ulong controller = arguments.Number<ulong>(0);
         var newUser = UpdateProfile(arguments[1], arguments[2], controller);

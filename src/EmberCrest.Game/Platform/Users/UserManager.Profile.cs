@@ -82,7 +82,7 @@ public sealed partial class UserManager
             Library.UserManager_sendRichPresence(Identifier, presenceString, tokens, tokens?.Length ?? 0);
 
         /// <summary>After the user's id come triples of the platform's id, a percentage, and "true" if it is unlocked.</summary>
-        internal void UpdateAchievements(string[] arguments)
+        internal void UpdateAchievements(string?[] arguments)
         {
             Achievements ??= [];
             for (int i = 1; i + 2 < arguments.Length; i += 3)
@@ -103,11 +103,12 @@ public sealed partial class UserManager
             if (width > 0 && height > 0) Avatar = Texture.Decode(picture) ?? throw new InvalidDataException("Failed to create avatar texture!");
         }
 
+        /// <summary>A reset takes the steps back to none; what is unlocked stays so.</summary>
         internal void ClearProgress()
         {
-            foreach (var (_, entry) in Achievements ?? []) (entry.Progress, entry.IsUnlocked) = (0, false);
+            foreach (var (_, entry) in Achievements ?? []) entry.Progress = 0;
         }
 
-        private static string? GetGameIdentifier(string remoteId) => Configured.FirstOrDefault(entry => entry.Value.RemoteIdentifier == remoteId).Key;
+        private static string? GetGameIdentifier(string? remoteId) => Configured.FirstOrDefault(entry => entry.Value.RemoteIdentifier == remoteId).Key;
     }
 }
