@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace EmberCrest.Assets.Tests;
@@ -64,7 +65,7 @@ public sealed class BakingTests : IDisposable
             var lines = page.Save(_folder, "page.png");
             using var picture = SKBitmap.Decode(Path.Combine(_folder, "page.png"));
             Assert.InRange(Math.Max(picture.Width, picture.Height), 1, 2048);
-            foreach (int[] cells in lines.Skip(1).Select(line => line.Split('\t')[1..].Select(int.Parse).ToArray()))
+            foreach (int[] cells in lines.Skip(1).Select(line => line.Split('\t')[1..].Select(cell => int.Parse(cell, CultureInfo.InvariantCulture)).ToArray()))
             {
                 var (red, x, y, width, height, pivotY) = (cells[0], cells[1], cells[2], cells[3], cells[4], cells[6]);
                 Assert.Equal(red, picture.GetPixel(x - 1, y - 1).Red);

@@ -54,7 +54,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _data.Delete(recursive: true);
 
     /// <summary>Native libraries do not see variables set through <see cref="Environment"/>.</summary>
-    [DllImport("libc", EntryPoint = "setenv")]
+    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern void SetNativeVariable(string name, string value, int overwrite);
 
     private void Expect(string expected)

@@ -14,7 +14,7 @@ public static class DemoScenes
 
     private static readonly Template Soldier = new("Creature", root =>
     {
-        root.AddChild("Sprite").Add(new SpriteRenderer { Sprite = Resources.Frames("Figures/CWSoldier/Idle_Front").FirstOrDefault() });
+        root.AddChild("Sprite").Add(new SpriteRenderer { Sprite = Resources.Frames("Figures/CWSoldier/Idle_Front") is [var pose, ..] ? pose : null });
         root.Add(new CircleCollider { Radius = 8 });
     });
 

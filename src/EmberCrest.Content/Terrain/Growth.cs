@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Content.Terrain;
 
 /// <summary>What is scattered over a terrain by itself.</summary>
@@ -66,7 +68,7 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
     [
         .. from entry in kinds.Split(' ')
            let parts = entry.Split('*')
-           from kind in Enumerable.Repeat(SceneryKinds.Named(parts[0])!, parts is [_, var times] ? int.Parse(times) : 1)
+           from kind in Enumerable.Repeat(SceneryKinds.Named(parts[0])!, parts is [_, var times] ? int.Parse(times, CultureInfo.InvariantCulture) : 1)
            select kind,
     ]);
 }

@@ -22,7 +22,7 @@ internal static class PosixFolders
             int handle = open(path, ReadOnly);
             if (handle < 0) return false;
             bool flushed = fsync(handle) == 0;
-            close(handle);
+            _ = close(handle);
             return flushed;
         }
         catch (Exception fault) when (fault is DllNotFoundException or EntryPointNotFoundException)

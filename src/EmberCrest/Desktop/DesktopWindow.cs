@@ -87,7 +87,7 @@ internal sealed class DesktopWindow
         }
         else
         {
-            Sdl.SDL_SetWindowFullscreen(Handle, 0);
+            SetFullScreen(0);
             Sdl.SDL_RestoreWindow(Handle);
             Centre(_windowedSize);
         }
@@ -108,7 +108,12 @@ internal sealed class DesktopWindow
     {
         // X leaves full screen to the window manager, and there may be none.
         if (Sdl.VideoDriver == "x11") Centre(Display.Size);
-        Sdl.SDL_SetWindowFullscreen(Handle, Sdl.DesktopFullScreen);
+        SetFullScreen(Sdl.DesktopFullScreen);
+    }
+
+    private void SetFullScreen(uint flags)
+    {
+        if (Sdl.SDL_SetWindowFullscreen(Handle, flags) != 0) Log.Warning($"The window could not change its full screen: {Sdl.Error}");
     }
 
     private void Centre(Vector2 size)

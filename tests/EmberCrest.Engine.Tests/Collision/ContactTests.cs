@@ -57,7 +57,7 @@ public class ContactTests : WorldTest
 
         Step(3);
 
-        Assert.Single(Calls, call => call.StartsWith("shot enter"));
+        Assert.Single(Calls, call => call.StartsWith("shot enter", StringComparison.Ordinal));
     }
 
     [Fact]

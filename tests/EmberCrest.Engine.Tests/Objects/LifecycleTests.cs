@@ -146,7 +146,7 @@ public class LifecycleTests : WorldTest
         World.SetPaused(false);
         World.Dispose();
 
-        Assert.True(Calls.FindLastIndex(call => call.EndsWith(" quit")) < Calls.FindIndex(call => call.EndsWith(" destroy")));
+        Assert.True(Calls.FindLastIndex(call => call.EndsWith(" quit", StringComparison.Ordinal)) < Calls.FindIndex(call => call.EndsWith(" destroy", StringComparison.Ordinal)));
         AssertCalls("hidden blur", "hidden pause", "hidden resume", "later resume", "hidden quit", "later quit");
     }
 

@@ -12,7 +12,7 @@ public sealed class TextureLoaderTests : WorldTest
         var shown = Texture.Painted(64, 64, _ => { });
         _ = shown.Pixels;
         using var gate = new ManualResetEventSlim();
-        var slow = Texture.Painted(64, 64, _ => gate.Wait());
+        var slow = Texture.Painted(64, 64, _ => gate.Wait(TimeSpan.FromSeconds(30)));
         TextureLoader.Prefetches = true;
         try
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace EmberCrest.Game.Tests.Build;
 
 public class PathFinderTests
@@ -87,7 +89,7 @@ public class PathFinderTests
         return grid;
     }
 
-    private static Point Cell(string text) => new(int.Parse(text.Split(',')[0]), int.Parse(text.Split(',')[1]));
+    private static Point Cell(string text) => new(int.Parse(text.Split(',')[0], CultureInfo.InvariantCulture), int.Parse(text.Split(',')[1], CultureInfo.InvariantCulture));
 
     private static string? Spell(List<PathFinderNode>? path) =>
         path is null ? null : string.Join(' ', path.Select(node => $"{node.X},{node.Y}"));

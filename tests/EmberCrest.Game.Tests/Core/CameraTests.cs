@@ -151,7 +151,7 @@ public class CameraTests
         return view;
     }
 
-    private static CameraControl Bounded(Playthrough game, Vector2 mapSize)
+    private static BoundedCameraControl Bounded(Playthrough game, Vector2 mapSize)
     {
         HeroTemplates.Place(Vector2.Zero).Enabled = false;
         var box = SceneObject.Create("Bounds").Add(new BoxCollider { Size = mapSize, IsTrigger = true });

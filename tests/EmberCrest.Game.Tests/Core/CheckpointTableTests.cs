@@ -19,7 +19,7 @@ public class CheckpointTableTests
 
         Assert.Equal(
             "1,4,A,B,90,120,1,2,3,40,60,1,513,700,Battle1,Build1\n3,-1,C,D,-1,0,0,0,0,0,0,0,0,0,,", CheckpointTable.Write(rows).Split('\n', 2)[1]);
-        Assert.Contains(game.Errors, error => error.StartsWith("Checkpoint 2 "));
+        Assert.Contains(game.Errors, error => error.StartsWith("Checkpoint 2 ", StringComparison.Ordinal));
     }
 
     [Fact]

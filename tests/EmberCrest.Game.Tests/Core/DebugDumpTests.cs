@@ -23,7 +23,7 @@ public class DebugDumpTests
         Assert.Equal(expected, note.TrimEnd().Split('\n').Skip(1));
         Assert.Equal(
             Enumerable.Range(0, 10).Select(number => $"backup_{number}_test_GameSave1.txt"),
-            files.Paths.Select(path => Path.GetFileName(path)).Where(name => name.StartsWith("backup_")).Order());
+            files.Paths.Select(path => Path.GetFileName(path)).Where(name => name.StartsWith("backup_", StringComparison.Ordinal)).Order());
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public class ProgressTests
 
         Assert.Equal(announced.Split(), unlocked.FirstTimeUnlocks);
         Assert.Equal(materials.Split(), unlocked.MaterialTypes);
-        Assert.Equal(mages.Split(), unlocked.EnemyTypes.Select(kind => kind.ToString()).Where(kind => kind.EndsWith("MAGE")));
+        Assert.Equal(mages.Split(), unlocked.EnemyTypes.Select(kind => kind.ToString()).Where(kind => kind.EndsWith("MAGE", StringComparison.Ordinal)));
         Assert.Equal(supers.Split(), unlocked.UnlockedSupers);
         Assert.Equal(checkpoint < 122, unlocked.EnemyTypes.Contains(EnemyTypes.CW_SOLDIER));
         Assert.Equal(

@@ -192,7 +192,7 @@ public sealed class SaveSlotTests : IDisposable
         save.SaveToCurrentSlot();
         save.ResetSave(GameSave.NoSlot);
 
-        Assert.DoesNotContain(_files.Paths, path => path.EndsWith(".gs"));
+        Assert.DoesNotContain(_files.Paths, path => path.EndsWith(".gs", StringComparison.Ordinal));
     }
 
     [Fact]

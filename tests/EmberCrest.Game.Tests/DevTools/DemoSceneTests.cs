@@ -79,7 +79,7 @@ public class DemoSceneTests
 
         game.Click(Find.Named("Target")!);
 
-        Assert.Equal(["PointerEnter", "PointerDown", "PointerUp"], game.Errors.Where(line => line.StartsWith("Pointer")).Take(3));
+        Assert.Equal(["PointerEnter", "PointerDown", "PointerUp"], game.Errors.Where(line => line.StartsWith("Pointer", StringComparison.Ordinal)).Take(3));
         Assert.True(Input.FingerMovesMouse);
     }
 

@@ -38,10 +38,10 @@ public sealed class TextFitTests
             LocalizationManager.Instance.SetLanguage(language);
             foreach (var key in keys)
             {
-                var label = key.StartsWith("tutorial_") || key.StartsWith("controller_tutorial_") ? tutorial.infoText
-                    : key.EndsWith("_tutorial_title") ? tutorial.infoTitle
-                    : key.StartsWith("story_name_") ? speaker
-                    : key.StartsWith("story_") ? line
+                var label = key.StartsWith("tutorial_", StringComparison.Ordinal) || key.StartsWith("controller_tutorial_", StringComparison.Ordinal) ? tutorial.infoText
+                    : key.EndsWith("_tutorial_title", StringComparison.Ordinal) ? tutorial.infoTitle
+                    : key.StartsWith("story_name_", StringComparison.Ordinal) ? speaker
+                    : key.StartsWith("story_", StringComparison.Ordinal) ? line
                     : null;
                 if (label is null)
                     continue;

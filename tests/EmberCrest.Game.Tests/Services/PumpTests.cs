@@ -19,7 +19,7 @@ public class PumpTests : BridgeTest
         Game.Step();
 
         for (int thread = 0; thread < 8; thread++)
-            Assert.Equal(Enumerable.Range(0, 200).Select(i => $"é{thread} {i * 200} {i} True"), Heard.Where(line => line.StartsWith($"é{thread}")));
+            Assert.Equal(Enumerable.Range(0, 200).Select(i => $"é{thread} {i * 200} {i} True"), Heard.Where(line => line.StartsWith($"é{thread}", StringComparison.Ordinal)));
         Assert.Single(Game.Logged, entry => entry.Message.Contains("realloc"));
     }
 

@@ -97,7 +97,7 @@ public class StartUpTests
         using var game = Start();
         game.Step(2);
 
-        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("[Offline] ")));
+        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("[Offline] ", StringComparison.Ordinal)));
         Assert.Equal(["Application Opened", "Application Opened", "Application Updated"], EventNames);
     }
 
@@ -142,7 +142,7 @@ public class StartUpTests
         game.Step();
 
         Assert.Null(Find.One<RateMeView>());
-        Assert.Equal(expected, string.Join(", ", Delivered.Where(line => $"{line["event"]}".StartsWith("InGame"))
+        Assert.Equal(expected, string.Join(", ", Delivered.Where(line => $"{line["event"]}".StartsWith("InGame", StringComparison.Ordinal))
             .Select(line => $"{line["event"]!.ToString().Split(' ')[2]} {line["properties"]!["buttonText"]}".Trim())));
     }
 
@@ -168,7 +168,7 @@ public class StartUpTests
         SceneObject.Create("Game").Add<GameStub>();
         game.Step();
 
-        Assert.Equal(["Game Onboarding", "Game Completed"], EventNames.Where(name => name.StartsWith("Game")));
+        Assert.Equal(["Game Onboarding", "Game Completed"], EventNames.Where(name => name.StartsWith("Game", StringComparison.Ordinal)));
     }
 
     /// <param name="beforeStart">Runs once the start scene's components exist, before any of them has started.</param>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Enumeration;
 
 namespace EmberCrest.Assets.Previews;
@@ -30,7 +31,7 @@ public static class Preview
         Console.WriteLine($"{orders.Count} assets in {file}");
     }
 
-    static int FrameOf(string path) => path.Split('#') is [_, var frame] ? int.Parse(frame) : 0;
+    static int FrameOf(string path) => path.Split('#') is [_, var frame] ? int.Parse(frame, CultureInfo.InvariantCulture) : 0;
 
     static Tile SpriteTile(Workshop shop, Job<Raster> job, float zoom)
     {

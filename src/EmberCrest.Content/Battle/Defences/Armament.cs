@@ -114,7 +114,7 @@ public static class Armament
         resting.Require<SpriteRenderer>().Sprite = Resources.Sprite(RestingPose(root, type));
         turret.restingGun = resting.Add(new RestingGun
         {
-            poses = [.. guns.Select(gun => Resources.Frames($"Props/{type}/Gun_{gun.Way}").FirstOrDefault())],
+            poses = [.. guns.Select(gun => Resources.Frames($"Props/{type}/Gun_{gun.Way}") is [var pose, ..] ? pose : null)],
         });
         turret.towerBase = holder;
         turret.firingInterval *= ReloadFactor(material);

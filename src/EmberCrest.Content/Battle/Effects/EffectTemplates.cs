@@ -73,7 +73,7 @@ public static class EffectTemplates
     {
         var poses = Resources.Frames("Effects/VorskTrail");
         root.Add(new SpriteRenderer());
-        root.Add(new VorskTrail { movementSprites = [poses.FirstOrDefault(), poses.LastOrDefault()], lifeTime = 0.5f });
+        root.Add(new VorskTrail { movementSprites = poses is [] ? [null, null] : [poses[0], poses[^1]], lifeTime = 0.5f });
     }
 
     private static void Revealer(SceneObject root)

@@ -62,7 +62,7 @@ internal sealed partial class StoryReader(StoryBook book, string file)
             case ["film", "Intro" or "Ending"]:
                 _subtitlePrefix = words[1] == "Intro" ? "EC_Cutscene1_" : "EC_Cutscene2_";
                 break;
-            case ["scene", var number, var ground, .. var spot] when spot.Length < 2 && int.TryParse(number, out var checkpoint):
+            case ["scene", var number, var ground, .. var spot] when spot.Length < 2 && int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var checkpoint):
                 if (book.Scenes.Find(scene => scene.Checkpoint == checkpoint) is { } twin)
                 {
                     throw Mistake($"Scene {number} is already written in {twin.File}.");

@@ -104,11 +104,13 @@ public sealed partial class ControllerManager : Component
     {
         if (!isControllerMode)
             SetDefault();
-        else if ((Pads.Active ?? Pads.All.LastOrDefault()) is { } pad)
+        else if ((Pads.Active ?? LastAttached()) is { } pad)
             UpdateDevice(pad.Name);
     }
 
     public bool DeviceAttached() => Pads.Active is not null;
+
+    private static Pad? LastAttached() => Pads.All is [.., var last] ? last : null;
 
     /// <summary>Switches to the first attached controller of a known family.</summary>
     public bool SetControllerActive() => Pads.All.Any(TryUse);
@@ -116,7 +118,7 @@ public sealed partial class ControllerManager : Component
     /// <summary>Switches to the controller attached last.</summary>
     public bool UpdateController()
     {
-        if (Pads.All.LastOrDefault() is { } pad && TryUse(pad))
+        if (LastAttached() is { } pad && TryUse(pad))
             return true;
 
         Log.Info("No Controller attached");

@@ -39,7 +39,7 @@ public static class PerformanceReport
     {
         var culture = App.SystemLanguage;
         (string Label, float Time)[] totals = [("AVG", test.avgTotal), ("Min", test.minTotal), ("Max", test.maxTotal)];
-        var report = new StringBuilder().AppendLine($"Date \t {test.startDate} \t \t \t {Columns}");
+        var report = new StringBuilder().AppendLine(culture, $"Date \t {test.startDate} \t \t \t {Columns}");
         foreach (var (line, time) in test.frameTime.Index())
         {
             if (line < totals.Length)

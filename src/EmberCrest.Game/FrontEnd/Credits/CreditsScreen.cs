@@ -139,7 +139,7 @@ public partial class CreditsScreen : Component
         for (var index = 1; index < _shortCreditsEndIndex; index++)
         {
             Fill(creditTitle, _creditsData[index].Title);
-            Fill(personalCredit, _creditsData[index].Names.FirstOrDefault());
+            Fill(personalCredit, _creditsData[index].Names is [var name, ..] ? name : null);
             StartMoveUI(personalCredit, On, creditStartPosition, creditScreenPosition, uiSlideTime);
             yield return Wait.For(StartMoveUI(creditTitle, On, titleStartPosition, titleScreenPosition, uiSlideTime));
             yield return Wait.Seconds(creditOnScreenTime);

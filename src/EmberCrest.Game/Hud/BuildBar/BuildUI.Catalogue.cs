@@ -16,7 +16,7 @@ public sealed partial class BuildUI
     private UIMaterialSelectorData? _materialSelectorData;
     private UIPropObjectData[] _propObjectDataArray = [];
 
-    private static IReadOnlyList<string> UnlockedMaterials => ProgressionManager.Instance.MaterialTypes;
+    private static List<string> UnlockedMaterials => ProgressionManager.Instance.MaterialTypes;
 
     public PropCategory GetCurrentPropType() => _currentPropType;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ostrel.Android;
 
 /// <summary>Asks for Android's run-time permissions, and matches each answer to its request.</summary>
@@ -48,7 +50,7 @@ public sealed class PermissionManager : INativeMessageReceiver
         {
             Log.Error($"Invalid arguments for {Answer}");
         }
-        else if (!int.TryParse(messageArguments[0], out int id))
+        else if (!int.TryParse(messageArguments[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int id))
         {
             Log.Error($"Invalid callback id for {Answer}: {messageArguments[0]}");
         }
@@ -66,7 +68,7 @@ public sealed class PermissionManager : INativeMessageReceiver
     /// <summary>After the request's id and a count come pairs of a name and a flag. A name given twice needs both.</summary>
     private static Dictionary<string, bool>? ReadGrants(string?[] arguments)
     {
-        bool counted = int.TryParse(arguments.ElementAtOrDefault(1), out int count);
+        bool counted = int.TryParse(arguments.ElementAtOrDefault(1), NumberStyles.Integer, CultureInfo.InvariantCulture, out int count);
         if (!counted || arguments.Length != 2L * count + 2)
         {
             Log.Error(counted ? "Invalid array length" : "Failed to get array length");

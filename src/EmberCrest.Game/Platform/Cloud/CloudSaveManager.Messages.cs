@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ostrel.CloudSaveManager.CallbackMethod;
 
 namespace Ostrel;
@@ -52,7 +53,7 @@ public sealed partial class CloudSaveManager
         }
         catch
         {
-            Garbled?.Invoke((CallbackMethod)callbackMethod, int.TryParse(messageArguments?.ElementAtOrDefault(SubjectArgument), out int slot) ? slot : null);
+            Garbled?.Invoke((CallbackMethod)callbackMethod, int.TryParse(messageArguments?.ElementAtOrDefault(SubjectArgument), NumberStyles.Integer, CultureInfo.InvariantCulture, out int slot) ? slot : null);
             throw;
         }
     }

@@ -90,7 +90,7 @@ public sealed partial class LocalLibrary
     public void UserManager_sendRichPresence(string userId, string text, string[]? tokens, int count) =>
         Keep(userId, "presence", string.Join(' ', [text, .. tokens?[..count] ?? []]));
 
-    private int PercentOf(string achievementId) => int.TryParse(UserRecord.GetValueOrDefault($"achievement.{achievementId}"), out int percent) ? percent : 0;
+    private int PercentOf(string achievementId) => int.TryParse(UserRecord.GetValueOrDefault($"achievement.{achievementId}"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int percent) ? percent : 0;
 
     private void Keep(string userId, string key, object value)
     {
