@@ -32,6 +32,9 @@ public class AiHealer : AiUnit
     /// <summary>The heal in flight is one that it gave itself while following; one cast from Idle may turn into a blow.</summary>
     private bool _selfHeal;
 
+    /// <summary>The heal in flight was cast on the unit that it follows.</summary>
+    private bool _castOnHealTarget;
+
     private SceneObject? HealTarget => _healTarget.IfPresent();
 
     public bool HealCooldown() => _canHeal && Clock.Time > _nextSpellTime;
@@ -45,10 +48,18 @@ public class AiHealer : AiUnit
 
     public override void CauseDamage()
     {
+        var castOnHealTarget = _castOnHealTarget;
+        _castOnHealTarget = false;
         if (_secondaryHealTarget.IsAlive())
         {
             Heal(_secondaryHealTarget);
             _secondaryHealTarget = null;
+        }
+        else if (castOnHealTarget && HealTarget is null)
+        {
+            // Leaving the trigger as it goes has already let go of the unit, and the heal meant for it must not become its own.
+            _healTarget = null;
+            _canHeal = true;
         }
         else if (_healTarget is null || _selfHeal)
         {
@@ -182,6 +193,7 @@ public class AiHealer : AiUnit
             StopNavigation();
 
         _secondaryHealTarget = secondary ? patient : null;
+        _castOnHealTarget = patient == HealTarget;
         _canHeal = false;
         _nextSpellTime = Clock.Time + spellCooldown / 2;
         _anim.SetTrigger(HashHelper.AttackHashParam);
