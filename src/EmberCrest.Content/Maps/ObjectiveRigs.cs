@@ -17,8 +17,9 @@ public static class ObjectiveRigs
         var root = Root(kind.Name, building.Corner, Tags.Objective, Layer.Objectives);
         GroundScene.AddFootprint(root, kind.Footprint, PropCategory.Objective);
 
-        // The bar hangs before the upper storey rather than over the roof, where it would often be off screen.
-        StructureParts.AddBody(root, StructureLook.Of(kind), kind.Footprint, kind.Height / 2, health ?? BuildingHealth);
+        // The bar hangs before the upper storey rather than over the roof, where it would often be off screen, unless something
+        // moves there.
+        StructureParts.AddBody(root, StructureLook.Of(kind), kind.Footprint, kind.BarHeight, health ?? BuildingHealth);
         building.Animate(root.FindChild(PropParts.Sprite)!);
         root.Require<PropHealthComponent>().alwaysDisplayHealth = true;
         root.Add(new ProtectObjective

@@ -27,6 +27,9 @@ public sealed record SceneryKind(string Name, int Wide, int Deep, float Height)
     /// <summary>Above 0, its picture is a looping clip.</summary>
     public float FramesPerSecond { get; init; }
 
+    /// <summary>How high over its bottom corner the health bar of an objective of this kind hangs.</summary>
+    public float BarHeight { get; init; } = Height / 2;
+
     public Vector2 Footprint => new(Wide, Deep);
 
     public string Picture => (IsBuilding ? "Buildings/" : "Scenery/") + Name;

@@ -37,7 +37,8 @@ public static class SceneryKinds
         new("Stump", 1, 1, 20),
         new("Log", 2, 1, 26),
         new("Reeds", 1, 1, 32) { Variants = 2, Blocks = false },
-        new("Flowers", 1, 1, 18) { Variants = 3, Blocks = false },
+        // Flowers do not stop building, so they lie with the ground rather than stand in front of a base built over them.
+        new("Flowers", 1, 1, 18) { Variants = 3, Blocks = false, LiesFlat = true },
         new("Wheat", 2, 2, 34),
         new("Sunflowers", 1, 1, 42),
         new("Pumpkins", 1, 1, 18),
@@ -129,7 +130,8 @@ public static class SceneryKinds
 
     private static readonly SceneryKind[] Buildings =
     [
-        new("Mill", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 14 },
+        // Its sails sweep all of its front, so its bar hangs over the roof.
+        new("Mill", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 14, BarHeight = 124 },
         new("Keep", 4, 4, 150) { IsBuilding = true, FramesPerSecond = 8 },
         new("Hall", 4, 4, 130) { IsBuilding = true },
         new("Crane", 4, 4, 130) { IsBuilding = true },

@@ -107,15 +107,16 @@ public class DefenceTests
     }
 
     [Fact]
-    public void A_turret_takes_the_shields_first_then_the_newest_arrival_whatever_becomes_of_its_targets()
+    public void A_turret_takes_the_newest_shield_first_then_the_newest_arrival_whatever_becomes_of_its_targets()
     {
         using var arena = new Arena();
         var turret = arena.Put("Cannon01", 0, 0).Require<TurretControl>();
         turret.DisableFiring(true);
-        AiUnit[] units = [.. new[] { "CWSoldier", "CWShield", "CWSoldier", "CWShield" }.Select((name, y) => arena.Dummy(name, -4, y))];
+        AiUnit[] units = [.. new[] { "CWShield", "CWShield", "CWSoldier", "CWSoldier" }.Select((name, y) => arena.Dummy(name, -4, y))];
         turret.DisableFiring(false);
 
-        foreach (var next in new[] { 3, 1, 2, 0 })
+        // The first shield gives up its place at the head to the second and waits among the others.
+        foreach (var next in new[] { 1, 3, 2, 0 })
         {
             arena.Game.WaitUntil(() => turret.CurrentTarget == units[next], 2);
 
@@ -127,17 +128,19 @@ public class DefenceTests
     }
 
     [Fact]
-    public void A_splash_ball_explodes_once_and_is_visible_when_it_is_used_again()
+    public void A_splash_ball_explodes_again_for_each_unit_that_walks_into_it_and_is_visible_when_it_is_used_again()
     {
         using var arena = new Arena();
         arena.Put("Cannon02", 0, 0);
         var first = arena.Dummy("CWSoldier", -4, 0);
         arena.Game.WaitUntil(() => Lost(first) > 0);
         var ball = Find.One<SplashDamageCannonBall>()!;
-
-        arena.Dummy("CWSoldier", -4, 0).NavAgent.position = ball.Position - Tiles.CornerToMiddle;
-        arena.Game.Wait(0.2f);
         Assert.Equal(42, Lost(first));
+
+        var second = arena.Dummy("CWSoldier", -4, 0);
+        second.NavAgent.position = ball.Position - Tiles.CornerToMiddle;
+        arena.Game.Wait(0.2f);
+        Assert.Equal((84, 42), (Lost(first), Lost(second)));
 
         ObjectPoolManager.Instance.DeactivateAllObjects();
         arena.Game.WaitUntil(() => ball.Owner.ActiveSelf);

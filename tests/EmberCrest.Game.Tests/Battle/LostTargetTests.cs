@@ -58,7 +58,7 @@ public class LostTargetTests
         var patient = arena.Dummy("CWSoldier", -8, 2);
         var healer = arena.March("CWHealer");
         arena.Game.Wait(6);
-        Assert.False(healer.NavAgent.hasPath);
+        Assert.InRange(Vector2.Distance(healer.isoObject.positionXY, patient.isoObject.positionXY - new Vector2(0, 2)), 0, 1.5f);
 
         Hurt(patient, 9000);
 

@@ -181,7 +181,7 @@ public class UnitTests
     }
 
     [Fact]
-    public void A_healer_silenced_in_mid_cast_heals_again_afterwards()
+    public void A_healer_silenced_in_mid_cast_strikes_instead_and_heals_again_afterwards()
     {
         using var arena = new Arena();
         var healer = (AiHealer)arena.March("CWHealer");
@@ -190,10 +190,50 @@ public class UnitTests
         healer.SilenceUnit(true);
         healer.AttackTarget(arena.Hero.Owner);
         arena.Game.WaitUntil(() => !healer.GetInChildren<Animator>()!.IsInState("Attack"));
+        Assert.Equal(60, Lost(healer));
+        Assert.True(Lost(arena.Hero) > 0);
 
         healer.SilenceUnit(false);
 
         arena.Game.WaitUntil(healer.HealCooldown, 3);
+    }
+
+    [Fact]
+    public void A_healer_whose_patient_goes_while_the_heal_is_on_its_way_heals_nobody_and_can_heal_again()
+    {
+        using var arena = new Arena();
+        var patient = arena.Dummy("CWSoldier", -8, 2);
+        Hurt(patient, 2000);
+        var healer = (AiHealer)arena.March("CWHealer");
+        var casting = () => healer.GetInChildren<Animator>()!.IsInState("Attack");
+        arena.Game.Wait(6);
+        Hurt(healer, 60);
+        arena.Game.WaitUntil(() => !casting());
+        arena.Game.WaitUntil(casting, 3);
+
+        var lost = Lost(patient);
+        patient.Owner.SetActive(false);
+        arena.Game.WaitUntil(() => !casting());
+
+        Assert.Equal((60, lost), (Lost(healer), Lost(patient)));
+        arena.Game.WaitUntil(() => Lost(healer) < 60, 4);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void A_mage_casts_an_area_spell_every_so_many_casts_and_none_at_a_rate_of_0(int rate, int areaSpells)
+    {
+        using var arena = new Arena();
+        var wall = arena.Put("Wall03_Stone_1", 0, -1, health: 3000).Require<HealthComponent>();
+        var neighbour = arena.Put("Wall01", 1, 0, health: 3000).Require<HealthComponent>();
+        var mage = (AiMage)arena.March("CWMage");
+        mage.aoeSpellRate = rate;
+
+        arena.Game.WaitUntil(() => Lost(wall) >= 3 * mage.spellStrength, 30);
+
+        Assert.Equal(areaSpells, Math.Sign(Lost(neighbour)));
+        Assert.Empty(arena.Errors);
     }
 
     private static void ShowsItsCalling(Arena arena, UnitPlan plan, AiUnit unit, HealthComponent wall)

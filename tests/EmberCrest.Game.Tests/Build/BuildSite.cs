@@ -36,7 +36,7 @@ internal sealed class BuildSite : IDisposable
 
     private static readonly MapFile Site = MapFile.Parse("Site", Map);
 
-    public BuildSite(GameManager.InputMode mode = GameManager.InputMode.KeyboardAndMouse) => Game = Playthrough.InBuildPhase(new()
+    public BuildSite(GameManager.InputMode mode = GameManager.InputMode.KeyboardAndMouse, Vector2? screen = null) => Game = Playthrough.InBuildPhase(new()
     {
         Checkpoint = FirstCheckpoint,
         Source = StartingSource,
@@ -45,6 +45,7 @@ internal sealed class BuildSite : IDisposable
         {
             Mobile = mode == GameManager.InputMode.Touch,
             WithPad = mode == GameManager.InputMode.Controller,
+            ScreenSize = screen ?? new Vector2(1280, 720),
             Extend = catalog => Site.Days.ToList().ForEach(day => catalog.AddScene(day.Scene, () => LevelScenes.Build(Site, day.Scene))),
         },
     });

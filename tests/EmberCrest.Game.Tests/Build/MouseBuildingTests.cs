@@ -34,20 +34,49 @@ public sealed class MouseBuildingTests : IDisposable
     }
 
     [Fact]
-    public void A_carried_prop_is_drawn_over_a_standing_turret_until_it_is_put_down_or_back()
+    public void A_carried_prop_is_drawn_in_the_order_of_the_tiles_it_is_tested_on()
     {
         var turret = _site.Build("Cannon01_Wood_1", 2, -4);
         _site.Buy("Wall01_Wood_1");
-        _site.CarryTo(1, -5);
-        Assert.Equal(SortingLayers.Effects, _site.Held!.sprite!.SortingLayer);
+        foreach (var (x, y) in new[] { (2, -2), (1, -5) })
+        {
+            _site.CarryTo(x, y);
+            var wall = _site.Held!;
+            Assert.Equal(turret.sprite!.SortingLayer, wall.sprite!.SortingLayer);
+            Assert.Equal([new Vector2(x, y)], wall.tilesOccupied);
+            Assert.Equal(MapGeometry.ToScreen(new Vector2(x, y)), wall.Position);
+            Assert.Equal(Vector2.One, wall.Require<DepthBox>().Size);
+        }
 
-        var wall = _site.PutDown(1, -5);
-        Assert.Equal(turret.sprite!.SortingLayer, wall.sprite!.SortingLayer);
-
-        _site.Lift(wall);
-        Assert.Equal(SortingLayers.Effects, wall.sprite.SortingLayer);
         Game.Press(Key.Q);
-        Assert.Equal(turret.sprite.SortingLayer, wall.sprite.SortingLayer);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, true)]
+    public void A_carried_prop_floats_as_far_above_the_pointer_at_every_window_size_by_mouse_and_by_finger(int width, int height, bool touch)
+    {
+        using var site = new BuildSite(touch ? GameManager.InputMode.Touch : GameManager.InputMode.KeyboardAndMouse, new Vector2(width, height));
+        foreach (var (name, lift) in new[] { ("Wall01_Wood_1", 20), ("Cannon01_Wood_1", 20), ("Trap01_Poison", 40) })
+        {
+            site.Buy(name);
+            var pointer = MapGeometry.ToScreen(new Vector2(2, 2)) + new Vector2(5, 3);
+            if (touch)
+                site.Game.TouchDown(site.Game.WorldToScreen(pointer));
+            else
+                site.Game.PointAt(site.Game.WorldToScreen(pointer));
+            site.Game.Step(2);
+
+            var held = site.Held!;
+            var tile = Tiles.Floor(MapGeometry.ToIso(pointer + new Vector2(0, lift)));
+            Assert.Equal(MapGeometry.ToScreen(tile), held.Position);
+            Assert.Equal(MapGeometry.Block(tile, held.Require<IsoObject>().Size.XY()).ToHashSet(), held.tilesOccupied);
+            if (touch)
+                site.Game.TouchUp();
+            site.Builder.OnDeselectClick();
+        }
     }
 
     [Fact]
@@ -173,7 +202,9 @@ public sealed class MouseBuildingTests : IDisposable
         _site.Build("Wall02_Wood_1", 3, 1);
         _site.Build("Wall01_Wood_2", 3, 3);
         Assert.Equal((6, 200), (turret.ConnectivityBonus, health.totalMaxHealth));
-        Assert.NotNull(turret.Owner.FindChild(PropParts.BonusIcon));
+        var icon = turret.Owner.FindChild(PropParts.BonusIcon)!;
+        Assert.Equal(0, icon.LocalPosition.X);
+        Assert.InRange(icon.Position.Y, turret.sprite!.Bounds.Max.Y, turret.Position.Y + TurretConstants.TURRET_BONUS_ICON_YOFFSET);
         Assert.Equal((8, 4), (_site.Builder.GetAllWalls().Length, _site.Builder.GetAllTurrents().Length));
 
         _site.Lift(turret);

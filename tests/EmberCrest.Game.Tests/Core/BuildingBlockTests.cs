@@ -27,6 +27,22 @@ public class BuildingBlockTests
     }
 
     [Fact]
+    public void A_fade_is_clear_without_a_colour_or_a_time_white_with_a_time_alone_and_never_without_a_direction()
+    {
+        FadeEvent[] fades =
+        [
+            new(0, null, 0.5f),
+            new(-3, Colour.Red, null, 0),
+            new(2, 1.5f, null, 0),
+            new(-1, Colour.Black, 2.5f, null, 0),
+        ];
+
+        Assert.Equal(
+            [(1, Colour.Clear, 0f, 0.5f), (-1, Colour.Red, 0f, 0f), (1, new Colour(1, 1, 1, 1), 1.5f, 0f), (-1, Colour.Black, 2.5f, 0f)],
+            fades.Select(fade => (fade.fadeDir, fade.color, fade.fadeTime, fade.fadeDelay)));
+    }
+
+    [Fact]
     public void The_state_machine_makes_each_state_once_and_re_enters_the_current_one()
     {
         List<string> steps = [];

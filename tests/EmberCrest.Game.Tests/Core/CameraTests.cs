@@ -54,19 +54,34 @@ public class CameraTests
     }
 
     [Fact]
-    public void While_building_the_camera_follows_the_cursor_that_appears_later()
+    public void While_building_the_camera_follows_the_cursor_that_appears_later_and_keeps_it_while_it_is_there()
     {
         using var game = Playthrough.Boot();
         var camera = Bounded(game, new(3000, 3000));
         game.Manager.SetState(GameManager.GameState.Build);
         game.Wait(2);
 
-        var cursor = SceneObject.Create("Cursor");
-        cursor.Tag = Tags.Cursor;
-        cursor.Position = new(200, 100);
-        game.Wait(2);
+        SceneObject Cursor(Vector2 position)
+        {
+            var cursor = SceneObject.Create("Cursor");
+            cursor.Tag = Tags.Cursor;
+            cursor.Position = position;
+            game.Wait(2);
+            return cursor;
+        }
 
-        Assert.Equal(cursor.Position, camera.Position);
+        var first = Cursor(new(200, 100));
+        Assert.Equal(first.Position, camera.Position);
+
+        game.Manager.SetState(GameManager.GameState.Battle);
+        first.Position = new(400, 200);
+        game.Wait(2);
+        Assert.Equal(first.Position, camera.Position);
+
+        first.SetActive(false);
+        game.Manager.SetState(GameManager.GameState.Build);
+        var second = Cursor(new(600, 300));
+        Assert.Equal(second.Position, camera.Position);
     }
 
     [Fact]

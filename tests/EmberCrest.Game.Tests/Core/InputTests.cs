@@ -86,22 +86,23 @@ public class InputTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_controller_toggle_holds_only_if_a_pad_turns_up(bool padTurnsUp)
+    public void The_controller_toggle_in_the_settings_lets_a_pad_take_over_and_holds_only_if_one_turns_up(bool padTurnsUp)
     {
         using var game = Playthrough.Boot();
-        var box = Widgets.Group(Widgets.Canvas("Canvas"), "Toggle", (Anchor.Centre, 0, 0, 40, 40));
-        var toggle = box.Add<UiToggle>();
-        var setting = box.Add<ControllerToggleUI>();
-        toggle.Changed += _ => setting.ToggleController();
-        toggle.IsOn = true;
+        game.Manager.LoadMainMenu();
+        game.WaitForScene();
+        game.Choose("Settings");
+        game.Choose("Controller Toggle");
+        var toggle = Find.Named("Controller Toggle")!.Require<UiToggle>();
+        Assert.True(toggle.IsOn && ControllerManager.Instance.ControllerReady);
         if (padTurnsUp)
         {
             game.PlugPad();
             game.Press(PadControl.North);
         }
 
-        box.SetActive(false);
-        box.SetActive(true);
+        game.Choose("Back Button");
+        game.Choose("Settings");
         Assert.Equal((padTurnsUp, padTurnsUp), (toggle.IsOn, game.Manager.ControllerMode));
 
         toggle.IsOn = false;

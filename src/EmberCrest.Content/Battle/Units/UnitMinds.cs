@@ -35,7 +35,7 @@ public static class UnitMinds
         Calling.Healer => (new AiHealer { spellStrength = plan.Power, spellCooldown = 3 }, "Heal", null),
         Calling.Flyer => (new AiFlyer(), "Claw", null),
         Calling.Mage => (new AiMage { spellStrength = plan.Power, wallAttackSound = Sfx("Cast") }, "Cast", null),
-        Calling.Phantom => (new AiPhantom { etherialAlpha = 0.5f, revealedAlpha = 1 }, "SwordHit", "Vanish"),
+        Calling.Phantom => (new AiPhantom { etherialAlpha = 0.5f, revealedAlpha = 1, skipInvisibleSFX = true }, "SwordHit", "Vanish"),
         Calling.SoldierBoss => (new AiSoldierBoss(), "SwordHit", null),
         Calling.KnightBoss => (new AiKnightBoss(), "HeavyHit", "WallHit"),
         Calling.BruteBoss => (new AiBruteBoss { chargeAttackStrength = plan.Power }, "HeavyHit", "ChargeHit"),

@@ -9,6 +9,7 @@ public static class SettingsPage
     private const float RowHeight = 48;
 
     private static readonly UiSpot ControlSpot = (Anchor.Right, 0, 0, 270, 42);
+    private static readonly UiSpot ToggleSpot = (Anchor.Right, -114, 0, 42, 42);
 
     private static void Build(SceneObject page)
     {
@@ -26,14 +27,19 @@ public static class SettingsPage
 
         var screen = menu.screenSettingsItem = Rows(panel, "Screen Settings", 2);
         Choice(Row(screen, 0, out menu.resolutionText), "Resolution", menu.CycleResolutions, out menu.resolutionSelectionText);
-        menu.fullScreenToggle = Widgets.Toggle(
-            Row(screen, 1, out menu.fullscreenText), "Full Screen", (Anchor.Right, -114, 0, 42, 42), menu.ToggleFullscreen);
+        menu.fullScreenToggle = Widgets.Toggle(Row(screen, 1, out menu.fullscreenText), "Full Screen", ToggleSpot, menu.ToggleFullscreen);
 
         var misc = menu.miscSettingsItem = Rows(panel, "Game Settings", 2);
         menu.difficultyButton = Choice(
             Row(misc, 0, out menu.difficultyText), "Difficulty", menu.PressedDifficulty, out menu.difficultySelectionText);
         menu.languageButton = Choice(
             Row(misc, 1, out menu.languageText), "Language", menu.PressedLanguage, out menu.languageSelectionText);
+
+        // Switched on, a pad takes over as soon as one is used.
+        var pad = Widgets.Toggle(Row(Rows(panel, "Controller", 1), 0, out var padText), "Controller Toggle", ToggleSpot, null);
+        padText.Localized("controls_controller");
+        var padSetting = pad.Owner.Add(new ControllerToggleUI());
+        pad.Changed += _ => padSetting.ToggleController();
 
         var pages = Rows(panel, "Pages", 2);
         Choice(Row(pages, 0, out menu.controlsText), "Controls", menu.OnControlsPressed, out menu.controlsSelectionText);

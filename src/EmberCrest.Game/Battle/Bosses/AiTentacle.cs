@@ -31,6 +31,9 @@ public class AiTentacle : Component, ICauseDamage
 
     public TentacleState CurrentState { get; private set; }
 
+    /// <summary>When the target was taken, plus the detection time. It does not hold back the first strike.</summary>
+    public float NextDetectionTime { get; private set; }
+
     public bool OffCooldown() => Clock.Time > _nextAttack;
 
     public virtual void CauseDamage()
@@ -94,7 +97,7 @@ public class AiTentacle : Component, ICauseDamage
         if (other.Get<HealthComponent>() is { HasHealthLeft: true } health)
         {
             _targetHealth = health;
-            _nextAttack = Math.Max(_nextAttack, Clock.Time + detectionTime);
+            NextDetectionTime = Clock.Time + detectionTime;
         }
     }
 

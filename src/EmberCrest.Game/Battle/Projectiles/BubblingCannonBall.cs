@@ -1,6 +1,6 @@
 namespace EmberCrest.Game.Battle.Projectiles;
 
-/// <summary>Bursts into a puddle that puts a status effect on the ground units in it, and again whenever one steps on it.</summary>
+/// <summary>Bursts into a puddle that puts a status effect on the ground units in it, and bursts again whenever one steps on it.</summary>
 public abstract class BubblingCannonBall : Projectile
 {
     private const float BubbleInterval = 0.3f;
@@ -10,14 +10,6 @@ public abstract class BubblingCannonBall : Projectile
     protected abstract ObjectPoolManager.SpawnObject BubbleEffect { get; }
 
     protected abstract void Afflict(AiUnit unit);
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (HasLanded && other.IsEnemyBody())
-            AfflictArea();
-        else
-            base.OnTriggerEnter(other);
-    }
 
     protected override void OnImpact(Collider? struck)
     {

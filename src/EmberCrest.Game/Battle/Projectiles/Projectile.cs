@@ -74,9 +74,10 @@ public abstract class Projectile : Component, IDestorySelf
             Land(null);
     }
 
+    /// <summary>Every unit that walks into a shot still lying there sets it off again.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!HasLanded && other.IsEnemyBody())
+        if (other.IsEnemyBody())
             Land(other);
     }
 

@@ -1,6 +1,6 @@
 namespace EmberCrest.Game.Battle.Projectiles;
 
-/// <summary>Explodes once, hurting every unit around it that is neither in the air nor underground.</summary>
+/// <summary>Explodes, hurting every unit around it that is neither in the air nor underground, and again when one walks into it.</summary>
 public sealed class SplashDamageCannonBall : Projectile
 {
     private const float PuffInterval = 0.3f;

@@ -103,9 +103,8 @@ public abstract class TrapControl : Component
 
     private void ReportActivation()
     {
-        // The flak cannon works like a trap, but is none of the six that the achievement asks for.
-        if (GameManager.Instance.CurrentCheckpoint > LastCheckpointWithoutAllTraps
-            && Get<PropInteraction>() is { propCategory: PropCategory.Trap } prop)
+        // The flak cannon counts too, as one of the kinds that the achievement asks for.
+        if (GameManager.Instance.CurrentCheckpoint > LastCheckpointWithoutAllTraps && Get<PropInteraction>() is { } prop)
         {
             AchievementManager.Instance.OrNull()?.onTrapActivated(prop.GetPropType());
         }

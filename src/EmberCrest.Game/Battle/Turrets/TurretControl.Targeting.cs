@@ -8,6 +8,9 @@ public abstract partial class TurretControl
     private readonly HashSet<SceneObject> _targetsCausingDamage = [];
     private AiUnit? _currentTarget;
 
+    /// <summary>The last shield bearer to come into range. It is shot at before anything else.</summary>
+    private AiUnit? _highPriorityTarget;
+
     public AiUnit? CurrentTarget => _currentTarget.OrNull();
 
     public void SetDamagedBy(SceneObject causer) => _targetsCausingDamage.Add(causer);
@@ -39,8 +42,19 @@ public abstract partial class TurretControl
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (UnitOf(other) is { } unit && !_targetsInRange.Contains(unit))
+        if (UnitOf(other) is not { } unit || unit == _highPriorityTarget || _targetsInRange.Contains(unit))
+            return;
+
+        if (!unit.IsHighPriority)
+        {
             _targetsInRange.Add(unit);
+            return;
+        }
+
+        // The one that it replaces still stands in range, so it joins the others rather than being forgotten by the turret.
+        if (_highPriorityTarget.IsAlive())
+            _targetsInRange.Add(_highPriorityTarget);
+        _highPriorityTarget = unit;
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -55,6 +69,8 @@ public abstract partial class TurretControl
     {
         _targetsInRange.Remove(unit);
         _targetsCausingDamage.Remove(unit.Owner);
+        if (unit == _highPriorityTarget)
+            _highPriorityTarget = null;
         if (unit != _currentTarget)
             return;
 
@@ -67,29 +83,41 @@ public abstract partial class TurretControl
     {
         for (var i = _targetsInRange.Count - 1; i >= 0; i--)
         {
-            if (!_targetsInRange[i].IsAlive() || !_targetsInRange[i].Owner.ActiveSelf)
+            if (!IsPresent(_targetsInRange[i]))
                 RemoveTargetObject(_targetsInRange[i]);
         }
+
+        if (!IsPresent(_highPriorityTarget))
+            _highPriorityTarget = null;
     }
+
+    private static bool IsPresent([NotNullWhen(true)] AiUnit? unit) => unit.IsAlive() && unit.Owner.ActiveSelf;
 
     /// <summary>Whoever has hit the turret is answered, in sight or not.</summary>
     private bool MayFireAt(AiUnit target) => _targetsCausingDamage.Contains(target.Owner) || TargetInLineOfSight();
 
-    /// <summary>The newest shield bearer comes first, then the target already engaged, then the newest arrival.</summary>
+    /// <summary>
+    /// The newest shield bearer comes first, then the target already engaged while it is there, then the newest arrival.
+    /// A target that is there but can no longer be shot is let go, and nothing is fired in that frame.
+    /// </summary>
     private AiUnit? ChooseTarget()
     {
-        AiUnit? newest = null;
-        for (var i = _targetsInRange.Count - 1; i >= 0; i--)
+        if (TargetIsValid(_highPriorityTarget))
         {
-            var unit = _targetsInRange[i];
-            if (!TargetIsValid(unit))
-                continue;
-            if (unit.IsHighPriority)
-                return _currentTarget = unit;
-
-            newest ??= unit;
+            _currentTarget = _highPriorityTarget;
+        }
+        else if (!IsPresent(_currentTarget))
+        {
+            _currentTarget = null;
+            foreach (var unit in _targetsInRange)
+            {
+                if (TargetIsValid(unit))
+                    _currentTarget = unit;
+            }
         }
 
-        return _currentTarget = TargetIsValid(_currentTarget) ? _currentTarget : newest;
+        if (!TargetIsValid(_currentTarget))
+            _currentTarget = null;
+        return _currentTarget;
     }
 }

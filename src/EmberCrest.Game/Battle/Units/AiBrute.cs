@@ -172,11 +172,9 @@ public class AiBrute : AiUnit
     {
     }
 
-    // The far end of a long wall is a good way from its position, but leaves no room to run.
-    private bool HasRunUp(SceneObject target) => Vector2.Distance(target.Position, Position) >= minChargeDistance && !IsBeside(target);
+    private bool HasRunUp(SceneObject target) => Vector2.Distance(target.Position, Position) >= minChargeDistance;
 
-    private bool IsWithinRammingReach(SceneObject target) =>
-        Vector2.Distance(Position, target.Position) <= ArrivalReach || IsBeside(target);
+    private bool IsWithinRammingReach(SceneObject target) => Vector2.Distance(Position, target.Position) <= ArrivalReach;
 
     private void SetBackingUp(bool backingUp)
     {

@@ -92,7 +92,7 @@ public class AiBurrower : AiUnit
     protected override void OnTriggerEnter(Collider other)
     {
         base.OnTriggerEnter(other);
-        if (Target is null || other.IsRangeCircle() || !other.IsOnLayers(targetMask) || !BattlePhase.IsRunning)
+        if (Target is null || !BattlePhase.IsRunning)
             return;
 
         if (!IsAboveGround)

@@ -29,6 +29,12 @@ public class AiHealer : AiUnit
     private float _nextFollowCheck;
     private bool _canHeal = true;
 
+    /// <summary>The heal in flight is one that it gave itself while following; one cast from Idle may turn into a blow.</summary>
+    private bool _selfHeal;
+
+    /// <summary>The heal in flight was cast on the unit that it follows.</summary>
+    private bool _castOnHealTarget;
+
     private SceneObject? HealTarget => _healTarget.IfPresent();
 
     public bool HealCooldown() => _canHeal && Clock.Time > _nextSpellTime;
@@ -42,13 +48,42 @@ public class AiHealer : AiUnit
 
     public override void CauseDamage()
     {
-        var patient = _secondaryHealTarget.IfPresent() ?? HealTarget;
-        _secondaryHealTarget = null;
-        _canHeal = true;
-        if (patient is null && IsSilenced && Target is { } target)
-            Hit(target, attackDamage);
+        var castOnHealTarget = _castOnHealTarget;
+        _castOnHealTarget = false;
+        if (_secondaryHealTarget.IsAlive())
+        {
+            Heal(_secondaryHealTarget);
+            _secondaryHealTarget = null;
+        }
+        else if (castOnHealTarget && HealTarget is null)
+        {
+            // Leaving the trigger as it goes has already let go of the unit, and the heal meant for it must not become its own.
+            _healTarget = null;
+            _canHeal = true;
+        }
+        else if (_healTarget is null || _selfHeal)
+        {
+            if (IsSilenced && Target is { } target && !_selfHeal)
+            {
+                // Ready again after the blow too, or a heal that was turned into one would leave it unable ever to cast again.
+                _canHeal = true;
+                Hit(target, attackDamage);
+                return;
+            }
+
+            Heal(Owner);
+            _selfHeal = false;
+        }
+        else if (HealTarget is null)
+        {
+            // The unit that it followed has gone while the heal was on its way, and nobody gets it.
+            _healTarget = null;
+            _canHeal = true;
+        }
         else
-            new Damage(spellStrength, Owner, true).SendTo(patient ?? Owner);
+        {
+            Heal(_healTarget);
+        }
     }
 
     protected override void Initialize()
@@ -68,7 +103,7 @@ public class AiHealer : AiUnit
         _healTarget = FindFriend(guardMode ? NearbyRadius : SearchRadius, woundedOnly: false);
         if (_healTarget is null && HealCooldown() && IsWounded(Owner))
         {
-            Cast(Owner);
+            Cast(Owner, secondary: false);
         }
         else if (HasWayPoints && !NavAgent.hasPath && IsTimeToMove())
         {
@@ -86,7 +121,7 @@ public class AiHealer : AiUnit
         else if (HealTarget is not { } followed)
             SetState(AiState.Idle);
         else if (HealCooldown() && ChoosePatient(followed) is { } patient)
-            Cast(patient);
+            CastWhileFollowing(followed, patient);
         else if (IsTimeToMove() && followed.Get<IsoObject>() is { } placement)
             KeepUpWith(placement);
     }
@@ -146,12 +181,19 @@ public class AiHealer : AiUnit
         return null;
     }
 
-    private void Cast(SceneObject patient)
+    private void CastWhileFollowing(SceneObject followed, SceneObject patient)
+    {
+        _selfHeal = patient == Owner;
+        Cast(patient, secondary: patient != followed && !_selfHeal);
+    }
+
+    private void Cast(SceneObject patient, bool secondary)
     {
         if (patient != Owner)
             StopNavigation();
 
-        _secondaryHealTarget = patient == HealTarget ? null : patient;
+        _secondaryHealTarget = secondary ? patient : null;
+        _castOnHealTarget = patient == HealTarget;
         _canHeal = false;
         _nextSpellTime = Clock.Time + spellCooldown / 2;
         _anim.SetTrigger(HashHelper.AttackHashParam);
@@ -168,10 +210,16 @@ public class AiHealer : AiUnit
         return true;
     }
 
+    private void Heal(SceneObject patient)
+    {
+        new Damage(spellStrength, Owner, true).SendTo(patient);
+        _canHeal = true;
+    }
+
     private void KeepUpWith(IsoObject followed)
     {
         var place = followed.positionXY - new Vector2(0, followPositionOffset);
-        if (followPositionOffset == 0 || Tiles.Round(place) == isoObject.Tile)
+        if (followPositionOffset == 0)
             StopNavigation();
         else
             SetTargetPosition(IsoWorld.Current.IsoToScreen(place), 1);

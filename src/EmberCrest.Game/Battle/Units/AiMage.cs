@@ -14,7 +14,10 @@ public class AiMage : AiSpellCaster
 
     protected override void Cast(SceneObject target)
     {
-        _spellCount = (_spellCount + 1) % aoeSpellRate;
-        CreateSpell(_spellCount == 0 ? ObjectPoolManager.SpawnObject.AoeSpell : normalSpell, target.Position, spellStrength);
+        // Counted up and compared rather than taken modulo, so that a rate of 0 means no area spells instead of a division by zero.
+        var isAreaSpell = ++_spellCount == aoeSpellRate;
+        if (isAreaSpell)
+            _spellCount = 0;
+        CreateSpell(isAreaSpell ? ObjectPoolManager.SpawnObject.AoeSpell : normalSpell, target.Position, spellStrength);
     }
 }

@@ -17,13 +17,15 @@ public class AiPhantom : AiUnit, ITakeDamage
     public float revealedAlpha = 1;
     public float etherialAlpha = 0.5f;
 
+    /// <summary>The next vanish makes no sound; the vanish at the start is that one.</summary>
+    public bool skipInvisibleSFX = true;
+
     private DestroyObjective? _objectiveScript;
     private Routine? _fade;
     private float _nextVanishTime;
     private int _normalDamage;
     private bool _tavrinInRange;
     private bool _isVisible;
-    private bool _skipInvisibleSFX = true;
 
     /// <summary>The hero's body, as opposed to the circle with which he senses phantoms.</summary>
     public static bool IsTavrinsCollider(Collider collider) => !collider.IsRangeCircle();
@@ -36,10 +38,11 @@ public class AiPhantom : AiUnit, ITakeDamage
         IsInvisible = true;
         attackDamage = _normalDamage / 2;
         HealthComponent.DamageResistance = 1;
+        StopAllRoutines();
         FadeTo(0);
-        if (!_skipInvisibleSFX)
+        if (!skipInvisibleSFX)
             BattleEffects.Play(specialAttackSoundEffect, 0.5f);
-        _skipInvisibleSFX = false;
+        skipInvisibleSFX = false;
     }
 
     public void RevealInvisible()
@@ -49,6 +52,7 @@ public class AiPhantom : AiUnit, ITakeDamage
         IsInvisible = false;
         attackDamage = _normalDamage;
         HealthComponent.DamageResistance = 0;
+        StopAllRoutines();
         FadeTo(revealedAlpha);
         BattleEffects.Play(specialAttackSoundEffect);
         _nextVanishTime = Clock.Time + vanishTimer;

@@ -49,6 +49,8 @@ public abstract partial class AiUnit
     public virtual void SetTargetPosition(Vector2 position, float speedMultiplier)
     {
         NavAgent.ApplySpeedMultiplier(speedMultiplier);
+
+        // Allies skip the fallback as guards do, because the nearest building to a friendly knight is one of the player's own.
         if (!FindNavigationDestination(position) && !guardMode && !IsAlliedUnit)
             TargetNearestBuilding();
     }

@@ -198,7 +198,7 @@ public abstract partial class AiUnit
             if (!IsStandingStructure(collider))
                 continue;
 
-            var distance = Vector2.DistanceSquared(collider.ClosestPoint(centre), centre);
+            var distance = Vector2.DistanceSquared(collider.Entity().Position, Position);
             if (distance < nearest)
             {
                 nearest = distance;

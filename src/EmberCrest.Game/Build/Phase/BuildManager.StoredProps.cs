@@ -51,6 +51,7 @@ public sealed partial class BuildManager
             condition.SetCurrentHealth(health);
         }
 
+        // Every tile is checked before any is taken, so a prop that is turned away leaves no tile held by an object that is gone.
         if (RegistryOf(prop) is not { } registry || !prop.tilesOccupied.Any(registry.ContainsKey))
         {
             Register(prop);

@@ -7,9 +7,6 @@ public partial class PropInteraction
 
     private bool blockedOnInputDown;
 
-    /// <summary>The sorting layer of its picture while it stands, kept while it is carried over the others.</summary>
-    private string? _standingLayer;
-
     private Body? Body => isoObject.Internal.Body;
 
     /// <summary>Picks it up: it follows the pointer or the cursor from now on.</summary>
@@ -20,7 +17,6 @@ public partial class PropInteraction
             return;
 
         IsBeingMoved = true;
-        DrawOnTop(true);
         propPlaced = false;
         UpdateColor();
         Body?.Simulated = false;
@@ -56,7 +52,6 @@ public partial class PropInteraction
     public virtual bool OnTutorialDeselection()
     {
         IsBeingMoved = false;
-        DrawOnTop(false);
         propPlaced = true;
         Settle();
         ShowCursors();
@@ -83,7 +78,6 @@ public partial class PropInteraction
         if (!IsBeingMoved)
             return;
 
-        DrawOnTop(true);
         if (!GameManager.Instance.ControllerMode)
         {
             FollowPointer();
@@ -118,27 +112,8 @@ public partial class PropInteraction
     private void LetGo(BodyKind kind)
     {
         IsBeingMoved = false;
-        DrawOnTop(false);
         Body?.Kind = kind;
         Body?.Simulated = true;
-    }
-
-    /// <summary>A carried prop is drawn over those that stand, or it could vanish behind a turret just where it is wanted.</summary>
-    private void DrawOnTop(bool carried)
-    {
-        if (sprite is null)
-            return;
-
-        if (carried && _standingLayer is null)
-        {
-            _standingLayer = sprite.SortingLayer;
-            sprite.SortingLayer = SortingLayers.Effects;
-        }
-        else if (!carried && _standingLayer is not null)
-        {
-            sprite.SortingLayer = _standingLayer;
-            _standingLayer = null;
-        }
     }
 
     private void Settle()

@@ -3,8 +3,6 @@ namespace EmberCrest.Game.Build.Props;
 /// <summary>A turret or helper, which earns a bonus from the walls that continue its back edge.</summary>
 public sealed class TurretPropInteraction : PropInteraction
 {
-    private static readonly Vector2 IconPosition = new(0, TurretConstants.TURRET_BONUS_ICON_YOFFSET);
-
     private SpriteRenderer? _icon;
 
     /// <summary>The number of wall tiles at the last count; 0 while it is held.</summary>
@@ -63,8 +61,21 @@ public sealed class TurretPropInteraction : PropInteraction
         if (picture is null)
             return;
 
-        _icon = _icon.OrNull() ?? Owner.AddChild(PropParts.BonusIcon, IconPosition).Add(new SpriteRenderer { Order = 32766 });
+        _icon = _icon.OrNull() ?? Owner.AddChild(PropParts.BonusIcon, IconPosition()).Add(new SpriteRenderer { Order = 32766 });
         _icon.Sprite = picture;
+    }
+
+    /// <summary>
+    /// Just over the top of its pictures (the body and its guns), above the middle of its footprint. A fixed height would leave the
+    /// icon hanging over the ground behind a turret that is lower than it.
+    /// </summary>
+    private Vector2 IconPosition()
+    {
+        float middle = IsoWorld.Current.IsoToScreen(isoObject.Size.XY() / 2).X;
+        float top = float.NegativeInfinity;
+        foreach (var picture in Owner.GetAllInChildren<SpriteRenderer>())
+            top = MathF.Max(top, picture.Bounds.Max.Y - Position.Y);
+        return new Vector2(middle, float.IsFinite(top) ? top + TurretConstants.TURRET_BONUS_ICON_GAP : TurretConstants.TURRET_BONUS_ICON_YOFFSET);
     }
 
     public override void OnSelection()

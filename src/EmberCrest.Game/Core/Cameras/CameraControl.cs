@@ -62,9 +62,15 @@ public abstract partial class CameraControl : Component
             ShowCursor(_normalCursor);
     }
 
-    /// <summary>The target is the build cursor while there is one, otherwise the hero.</summary>
+    /// <summary>
+    /// A target is kept while it is there; then the build cursor is taken while building, otherwise the hero. The hero is
+    /// switched off for the build phase and counts as not there, so that the pad's cursor can take over when it appears.
+    /// </summary>
     protected void UpdateTarget()
     {
+        if (_target.IsAlive() && _target.ActiveInHierarchy)
+            return;
+
         var game = GameManager.Instance;
         var cursor = game.CurrentState == GameManager.GameState.Build ? Find.Tagged(Tags.Cursor) : null;
         _target = cursor ?? game.Hero;

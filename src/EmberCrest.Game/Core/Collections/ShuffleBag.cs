@@ -28,6 +28,7 @@ public sealed class ShuffleBag<T>(int initCapacity = 0)
             return _data[0];
         }
 
+        // The world's seeded source rather than a generator of the bag's own, so that a run with the same seed and input repeats.
         var drawn = Rng.Range(0, _currentPosition);
         var item = _data[drawn];
         _data[drawn] = _data[_currentPosition];

@@ -9,6 +9,7 @@ public static class TurretConstants
     public const int CONNECTIVITY_LEVEL_THREE_BONUS = 50;
 
     public const float TURRET_BONUS_ICON_YOFFSET = 110f;
+    public const float TURRET_BONUS_ICON_GAP = 10f;
     public const float TURRET_HELPER_ICON_YOFFSET = 130f;
 
     public const int TURRET_POISON_AMOUNT = 15;

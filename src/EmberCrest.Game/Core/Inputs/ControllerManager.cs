@@ -165,7 +165,12 @@ public sealed partial class ControllerManager : Component
         MouseCursor.Lock = CursorLock.Locked;
     }
 
-    private void OnPadAttached(Pad pad) => EventManager.Instance.Fire(new DeviceAttached());
+    private void OnPadAttached(Pad pad)
+    {
+        // A pad plugged in after the start counts as present too, or hiding the settings would take back the choice of it.
+        ActiveController = true;
+        EventManager.Instance.Fire(new DeviceAttached());
+    }
 
     private void OnActivePadChanged(Pad pad)
     {
