@@ -130,9 +130,9 @@ public sealed class MainMenuTests
             foreach (var fade in Find.All<FadeTransition>())
             {
                 var cover = fade.Require<UiImage>();
-                if (cover.IsActiveAndEnabled)
+                if (cover is { IsActiveAndEnabled: true, Colour.A: > 0.05f })
                 {
-                    lightest = MathF.Max(lightest, cover.Colour.A * MathF.Max(cover.Colour.R, MathF.Max(cover.Colour.G, cover.Colour.B)));
+                    lightest = MathF.Max(lightest, MathF.Max(cover.Colour.R, MathF.Max(cover.Colour.G, cover.Colour.B)));
                 }
             }
         };
@@ -140,7 +140,7 @@ public sealed class MainMenuTests
         game.WaitUntil(() => Find.One<SplashScreenControl>() is not null);
         game.WaitUntil(() => Find.One<SplashScreenControl>() is null, 10);
 
-        Assert.InRange(lightest, 0, 0.5f);
+        Assert.InRange(lightest, 0, 0.3f);
     }
 
     /// <summary>A run from its true beginning, in which only the command line can ask for a controller.</summary>
