@@ -117,6 +117,32 @@ public sealed class MainMenuTests
         Assert.Equal(2, game.Platform.OpenedUrls.Distinct().Count(page => File.Exists(page.LocalPath)));
     }
 
+    [Fact]
+    public void The_splash_covers_the_screen_only_in_dark_colours()
+    {
+        using var game = Playthrough.Boot(new()
+        {
+            Driver = new() { Extend = catalog => catalog.AddScene(SceneNames.Base, () => BaseScene.Build(GameManager.GameState.SplashScreen)) },
+        });
+        float lightest = 0;
+        game.AfterFrame = () =>
+        {
+            foreach (var fade in Find.All<FadeTransition>())
+            {
+                var cover = fade.Require<UiImage>();
+                if (cover is { IsActiveAndEnabled: true, Colour.A: > 0.05f })
+                {
+                    lightest = MathF.Max(lightest, MathF.Max(cover.Colour.R, MathF.Max(cover.Colour.G, cover.Colour.B)));
+                }
+            }
+        };
+
+        game.WaitUntil(() => Find.One<SplashScreenControl>() is not null);
+        game.WaitUntil(() => Find.One<SplashScreenControl>() is null, 10);
+
+        Assert.InRange(lightest, 0, 0.3f);
+    }
+
     /// <summary>A run from its true beginning, in which only the command line can ask for a controller.</summary>
     private static Playthrough Launch(Device device, IFileSystem? files)
     {

@@ -45,7 +45,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void No_frame_of_a_tutorial_shows_two_pointers(int checkpoint, string device)
+    public void No_frame_of_a_tutorial_shows_two_pointers_once_its_pages_are_read(int checkpoint, string device)
     {
         using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
         List<string> doubles = [];
@@ -53,7 +53,7 @@ public sealed class TutorialTests
         player.BeforeTask = () => Blunder(game, player);
         game.AfterFrame = () =>
         {
-            if (PointersOnShow() is { Count: > 1 } pointers)
+            if (!Find.One<InfoUI>()!.IsOpen && PointersOnShow() is { Count: > 1 } pointers)
             {
                 doubles.Add($"{TutorialState()} page {Find.One<TutorialManagerBase>()!.CurrentTextIndex}: {string.Join(", ", pointers)}");
             }
@@ -62,6 +62,61 @@ public sealed class TutorialTests
         player.Play();
 
         Assert.Empty(doubles.Distinct());
+    }
+
+    [Theory]
+    [InlineData(WallLesson, "PlaceWall1 1: Tutorial Arrow of Prop1; PlaceWall23 7: Tutorial Arrow of Prop2, Tutorial Arrow of Source; "
+        + "PlaceWallCorners 9: Tutorial Arrow of Prop4; Sell 11: Tutorial Arrow of Sell")]
+    [InlineData(BattleLesson, "SelectTurret 13: Arrows of Tutorial Marks; BuildTurret 18: Tutorial Arrow of Prop1; "
+        + "BuildFirstWall 19: Tutorial Arrow of Build Timer, Tutorial Arrow of WallsIcon; BuildSecondWall 21: Tutorial Arrow of Prop2; "
+        + "BattleModeButton 26: Tutorial Arrow of Start Battle; Melee 29: Tutorial Arrow of Health; Source 34: ; "
+        + "StartRepair 36: Tutorial Marks of ; Ratchet 40: Tutorial Marks of ; Outro 44: ")]
+    public void Each_lesson_points_at_its_task_from_its_first_page(int checkpoint, string expected)
+    {
+        using var game = Playthrough.Start(Options(checkpoint));
+        List<string> firstPages = [];
+        string? state = null;
+
+        new TutorialPlayer(game)
+        {
+            OnPage = () =>
+            {
+                if (TutorialState() != state)
+                {
+                    state = TutorialState();
+                    var pointers = PointersOnShow();
+                    pointers.Sort(StringComparer.Ordinal);
+                    firstPages.Add($"{state} {Find.One<TutorialManagerBase>()!.CurrentTextIndex}: {string.Join(", ", pointers)}");
+                }
+            },
+        }.Play();
+
+        Assert.Equal(expected, string.Join("; ", firstPages));
+    }
+
+    [Theory]
+    [InlineData("Mouse")]
+    [InlineData("Touch")]
+    public void A_press_on_To_battle_while_a_page_is_open_only_turns_the_page(string device)
+    {
+        using var game = Playthrough.Start(Options(BattleLesson, Enum.Parse<Device>(device)));
+        var tutorial = Find.One<BattleTutorialManager>()!;
+        var box = Find.One<InfoUI>()!;
+        List<string> afterPress = [];
+        var player = new TutorialPlayer(game);
+        player.OnPage = () =>
+        {
+            if (tutorial.CurrentState == BattleTutorialManager.BattleTutorialState.BattleModeButton && afterPress.Count == 0)
+            {
+                player.Push(tutorial.startBattleButton.Owner);
+                game.Wait(2);
+                afterPress.Add($"{game.State} page {tutorial.CurrentTextIndex}, open {box.IsOpen}");
+            }
+        };
+
+        player.Play();
+
+        Assert.Equal(["Build page 27, open True"], afterPress);
     }
 
     [Fact]
@@ -114,16 +169,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void The_wall_lesson_never_runs_out_of_time()
+    public void The_wall_lessons_clock_counts_down_from_an_hour_while_no_page_is_open_and_stops_at_zero()
     {
         using var game = Playthrough.InBuildPhase(Options(WallLesson));
-        game.AdvanceUntil(() => !Find.One<InfoUI>()!.IsOpen);
+        var builder = Find.One<BuildManager>()!;
+        var box = Find.One<InfoUI>()!;
+        game.WaitUntil(() => box.IsOpen, 5);
+        double held = builder.modeTimeRemaining;
+        Assert.InRange(held, 3597, 3599);
+        game.Wait(5);
+        Assert.Equal(held, builder.modeTimeRemaining);
+
+        game.AdvanceUntil(() => !box.IsOpen);
+        game.Wait(2);
+        Assert.InRange(builder.modeTimeRemaining, held - 2.5, held - 1.5);
 
         Clock.Scale = 100;
         game.Wait(37);
 
+        Assert.Equal(0, builder.modeTimeRemaining);
         Assert.Equal(GameManager.GameState.Build, game.State);
-        Assert.True(Find.One<BuildManager>()!.ModeIsActive);
+        Assert.True(builder.ModeIsActive);
     }
 
     [Fact]
@@ -166,11 +232,13 @@ public sealed class TutorialTests
 
     /// <summary>
     /// The tutorial's arrows in sight, by what they point at. A group of arrows over one stretch of land counts once, and so do
-    /// the arrows over every wall when any one of them may be sold.
+    /// the arrows over every wall when any one of them may be sold or mended.
     /// </summary>
     private static List<string> PointersOnShow()
     {
-        bool anyWall = Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell;
+        bool anyWall = Find.One<BuildTutorialManager>()?.CurrentState == BuildTutorialManager.BuildTutorialState.Sell
+            || Find.One<BattleTutorialManager>()?.CurrentState is BattleTutorialManager.BattleTutorialState.StartRepair
+                or BattleTutorialManager.BattleTutorialState.Ratchet;
         return
         [
             .. Find.All<Bobbing>()

@@ -22,8 +22,8 @@ public sealed partial class BuildManager
     private float _nextTickTime = 5;
     private int _tickAlternate = 1;
 
-    /// <summary>Holds the countdown, for a map that has no battle to go on to.</summary>
-    public bool TimerStopped { get; set; }
+    /// <summary>Cleared on a map that has no battle to go on to: its countdown then stops at zero and the phase goes on.</summary>
+    public bool TimerEndsPhase { get; set; } = true;
 
     public bool ModeIsActive { get; private set; }
 
@@ -85,10 +85,14 @@ public sealed partial class BuildManager
 
     private void RunTimer()
     {
-        if (!TimerStopped && !Game.DebugStopBuildTimer)
+        if (!Game.DebugStopBuildTimer)
             modeTimeRemaining -= Clock.Delta;
 
-        if (modeTimeRemaining <= 0)
+        if (modeTimeRemaining <= 0 && !TimerEndsPhase)
+        {
+            modeTimeRemaining = 0;
+        }
+        else if (modeTimeRemaining <= 0)
         {
             ModeIsActive = false;
             SetSelectedProp(null, delete: true);

@@ -175,7 +175,7 @@ public partial class SettingsMenu : Component
 
     private void ShowChoices()
     {
-        HudText.Write(languageSelectionText, HudText.Choice(HudText.Get("menu_" + _currentLanguage)));
+        HudText.Write(languageSelectionText, HudText.NextChoice(HudText.Get("menu_" + _currentLanguage)));
         HudText.Write(difficultySelectionText, HudText.Choice(HudText.Get("menu_" + _currentDifficulty)));
     }
 

@@ -5,7 +5,8 @@ public sealed class OnPressedStartBattleMode : Component
 {
     public void PressedStartBattleMode()
     {
-        if (IsActiveAndEnabled && GameManager.Instance.CurrentState != GameManager.GameState.Battle)
+        // A press while a page is open only turns the page; the battle would otherwise begin behind it.
+        if (IsActiveAndEnabled && GameManager.Instance.CurrentState != GameManager.GameState.Battle && Find.One<InfoUI>() is not { IsOpen: true })
         {
             EventManager.Instance.Fire(new StartBattleModeTransition());
         }

@@ -32,6 +32,9 @@ public static class HudText
     /// <summary>How a value that a press steps through is shown.</summary>
     public static string Choice(string value) => $"< {value} >";
 
+    /// <summary>How a value is shown that a press only steps forward through, and round to the first again.</summary>
+    public static string NextChoice(string value) => $"{value} >";
+
     public static void SwapFonts(params ReadOnlySpan<UiText> labels)
     {
         foreach (var label in labels)

@@ -56,7 +56,8 @@ public sealed class FadeTransition : HudComponent
 
         for (float opacity = 1; opacity >= 0; opacity -= Step(e))
         {
-            _fadeTexture.Colour = Colour.Lerp(e.color.WithAlpha(0), covered, opacity);
+            // Only the opacity falls: blending the colour towards the event's would tint the cover as it clears.
+            _fadeTexture.Colour = covered.WithAlpha(covered.A * opacity);
             yield return Wait.Frame;
         }
 

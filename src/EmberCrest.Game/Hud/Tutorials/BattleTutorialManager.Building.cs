@@ -120,7 +120,6 @@ public sealed partial class BattleTutorialManager
         }
 
         Lock([wallButton, turretButton, startBattleButton, .. lockedButtons]);
-        Hide(turretSpot.Guide, wall1Spot.Guide, wall2Spot.Guide);
         ShowControllerCategory(walls: true);
     }
 
@@ -147,27 +146,28 @@ public sealed partial class BattleTutorialManager
             case BattleTutorialState.BuildTurret:
                 ShowControllerCategory(walls: false);
                 Hide(uiArrowsDeadLand, uiArrow1, arrow1);
-                PointAtTask(uiArrow2, arrow2);
+                Show(uiArrow2, arrow2);
                 OpenSpot(turretSpot, TurretButton);
                 break;
             case BattleTutorialState.BuildFirstWall:
                 Lock(turretButton, uiProps[TurretButton]);
                 wallButton.Interactable = true;
                 PointWhileReading(uiArrowTimer);
-                PointAtTask(uiArrow3, arrow3);
+                Show(uiArrow3);
+                PointAtTask(arrow3);
                 OpenSpot(wall1Spot, WallButton);
                 break;
             case BattleTutorialState.BuildSecondWall:
                 Lock(wallButton);
-                PointAtTask(uiArrow4, arrow4);
+                Show(uiArrow4);
+                PointAtTask(arrow4);
                 OpenSpot(wall2Spot, WallButton);
                 break;
             case BattleTutorialState.BattleModeButton:
                 ClosePropButton(WallButton);
                 startBattleButton.Interactable = true;
                 ReleasePlacedProps();
-                Show(battleButton);
-                PointAtTask(uiArrowBattleStart);
+                Show(battleButton, uiArrowBattleStart);
                 break;
         }
     }

@@ -37,7 +37,7 @@ public sealed partial class BattleTutorialManager
                 break;
             case BattleTutorialState.StartRepair:
                 DamageBuildings();
-                PointAtTask(ArrowAt(_buildings[0]));
+                Show(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
                 break;
             case BattleTutorialState.Outro:
                 Hide(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
@@ -125,10 +125,6 @@ public sealed partial class BattleTutorialManager
 
         _buildings.ForEach(Hurt);
     }
-
-    /// <summary>The arrow over the spot of a building: the lesson is over once that one is whole again, so only it is pointed at.</summary>
-    private SceneObject ArrowAt(PropHealthComponent building) =>
-        new[] { turretSpot, wall1Spot, wall2Spot }.MinBy(spot => Vector2.DistanceSquared(spot.Guide.Position, building.Position))!.Arrow;
 
     private bool FirstBuildingIsWhole() => _buildings[0].IsAlive() && _buildings[0].currentHealth >= _buildings[0].maxHealth;
 }

@@ -28,7 +28,16 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         End,
     }
 
-    public BattleTutorialState CurrentState { get; private set; }
+    private StateUpdate? _stateUpdate;
+    private BattleTutorialState _currentState;
+    private BattleTutorialState _previousState;
+
+    private delegate void StateUpdate();
+
+    public BattleTutorialState CurrentState => _currentState;
+
+    /// <summary>The state before the current one.</summary>
+    public BattleTutorialState PreviousState => _previousState;
 
     protected override bool LogsProgress => debugEnabled;
 
@@ -50,6 +59,7 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         EventManager.Instance.Register<StartBattleModeTransition>(OnStartBattleTransition);
         PrepareBuildBar();
         Hide(replacementTurret.Owner, replacementWall1.Owner, replacementWall2.Owner);
+        SetState(BattleTutorialState.Empty);
     }
 
     protected override void OnDestroy()
@@ -58,15 +68,71 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         EventManager.Instance.OrNull()?.Unregister<StartBattleModeTransition>(OnStartBattleTransition);
     }
 
-    protected override void StepLesson()
+    protected override void StepLesson() => _stateUpdate?.Invoke();
+
+    private void SetState(BattleTutorialState newState)
     {
-        bool buildsAgain = CurrentState != BattleTutorialState.BattleModeButton;
-        if (DisplayInfoText(StopIndex(CurrentState), enableControls: buildsAgain))
+        _previousState = _currentState;
+        _currentState = newState;
+        OnChangeState();
+
+        // The empty state keeps what ran before it; the last state has no step of its own.
+        _stateUpdate = newState switch
+        {
+            BattleTutorialState.Empty => _stateUpdate,
+            >= BattleTutorialState.Intro and <= BattleTutorialState.Outro => TeachingState,
+            BattleTutorialState.End => null,
+            _ => Unhandled(_stateUpdate),
+        };
+        _stateUpdate += AlwaysState;
+    }
+
+    private void OnChangeState()
+    {
+        var state = _currentState;
+        if (state is >= BattleTutorialState.SelectTurret and <= BattleTutorialState.BattleModeButton)
+        {
+            OpenBuildPages(Math.Max(StartIndex, StopIndex(state - 1)));
+        }
+        else if (state is >= BattleTutorialState.Melee and <= BattleTutorialState.Outro)
+        {
+            OpenPages(StopIndex(state - 1));
+        }
+
+        if (state is < BattleTutorialState.Empty or > BattleTutorialState.End)
+        {
+            Log.Error("Error Tutorial in Unhandled State.");
+        }
+        else if (state is >= BattleTutorialState.Intro and <= BattleTutorialState.BattleModeButton)
+        {
+            EnterBuildState(state);
+            LogProgress($"Starting: {state}");
+        }
+        else
+        {
+            EnterBattleState(state);
+        }
+    }
+
+    /// <summary>Hides the ghosts of the spots until the lesson reaches them.</summary>
+    private void AlwaysState()
+    {
+        if (_currentState == BattleTutorialState.Empty && turretSpot.Guide.ActiveSelf)
+        {
+            Hide(turretSpot.Guide, wall1Spot.Guide, wall2Spot.Guide);
+        }
+    }
+
+    /// <summary>The pages of the current state, and then its task.</summary>
+    private void TeachingState()
+    {
+        bool buildsAgain = _currentState != BattleTutorialState.BattleModeButton;
+        if (DisplayInfoText(StopIndex(_currentState), enableControls: buildsAgain))
         {
             return;
         }
 
-        bool done = CurrentState switch
+        bool done = _currentState switch
         {
             BattleTutorialState.Intro => StepIntro(),
             BattleTutorialState.SelectTurret => StepSelectTurret(),
@@ -78,12 +144,11 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
             BattleTutorialState.Source => StepSource(),
             BattleTutorialState.StartRepair => player.CurrentState == HeroController.HeroState.Repairing,
             BattleTutorialState.Ratchet => FirstBuildingIsWhole(),
-            BattleTutorialState.Outro => true,
-            _ => false,
+            _ => true,
         };
         if (done)
         {
-            SetState(CurrentState + 1);
+            SetState(_currentState + 1);
         }
     }
 
@@ -102,27 +167,4 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         BattleTutorialState.Outro => 45,
         _ => 0,
     };
-
-    private void SetState(BattleTutorialState state)
-    {
-        CurrentState = state;
-        if (state is >= BattleTutorialState.SelectTurret and <= BattleTutorialState.BattleModeButton)
-        {
-            OpenBuildPages(Math.Max(StartIndex, StopIndex(state - 1)));
-        }
-        else if (state is >= BattleTutorialState.Melee and <= BattleTutorialState.Outro)
-        {
-            OpenPages(StopIndex(state - 1));
-        }
-
-        if (state <= BattleTutorialState.BattleModeButton)
-        {
-            EnterBuildState(state);
-            LogProgress($"Starting: {state}");
-        }
-        else
-        {
-            EnterBattleState(state);
-        }
-    }
 }

@@ -38,7 +38,16 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         End,
     }
 
-    public BuildTutorialState CurrentState { get; private set; }
+    private StateUpdate? _stateUpdate;
+    private BuildTutorialState _currentState;
+    private BuildTutorialState _previousState;
+
+    private delegate void StateUpdate();
+
+    public BuildTutorialState CurrentState => _currentState;
+
+    /// <summary>The state before the current one.</summary>
+    public BuildTutorialState PreviousState => _previousState;
 
     protected override bool LogsProgress => GameManager.Instance.DebugLogBuildTutorial;
 
@@ -46,8 +55,8 @@ public sealed class BuildTutorialManager : TutorialManagerBase
     {
         base.StartBuildMode();
 
-        // This map has no battle to go on to.
-        Builder.TimerStopped = true;
+        // The countdown runs, but its end would start a battle on a map that has none and leave the player stranded there.
+        Builder.TimerEndsPhase = false;
         SetState(BuildTutorialState.Intro);
     }
 
@@ -81,46 +90,42 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         base.OnStart();
         foreach (var wall in walls)
         {
-            Hide(wall.Slot.Image, wall.Slot.Arrow, wall.Spot.Guide);
+            Hide(wall.Slot.Image, wall.Slot.Arrow);
             wall.Button.Owner.SetActive(wall == walls[0]);
         }
 
         Hide(uiGate);
         Lock([sellButton, .. lockedButtons]);
+        SetState(BuildTutorialState.Empty);
     }
 
-    protected override void StepLesson()
-    {
-        switch (CurrentState)
-        {
-            case BuildTutorialState.Intro:
-                GameManager.Instance.CameraControl?.SetCameraControls(true);
-                if (Clock.Time > _waitTime)
-                {
-                    SetState(BuildTutorialState.PlaceWall1);
-                }
+    protected override void StepLesson() => _stateUpdate?.Invoke();
 
-                break;
-            case BuildTutorialState.PlaceWall1:
-                StepWalls(PlaceWall1StopIndex, wallsWhenDone: 1);
-                break;
-            case BuildTutorialState.PlaceWall23:
-                StepWalls(PlaceWall23StopIndex, wallsWhenDone: 3);
-                break;
-            case BuildTutorialState.PlaceWallCorners:
-                StepWalls(PlaceWallCornerStopIndex, wallsWhenDone: 5);
-                break;
-            case BuildTutorialState.Sell:
-                StepSell();
-                break;
-        }
+    private void SetState(BuildTutorialState newState)
+    {
+        _previousState = _currentState;
+        _currentState = newState;
+        OnChangeState();
+
+        // The empty state keeps what ran before it; the last state has no step of its own.
+        _stateUpdate = newState switch
+        {
+            BuildTutorialState.Empty => _stateUpdate,
+            BuildTutorialState.Intro => IntroState,
+            BuildTutorialState.PlaceWall1 or BuildTutorialState.PlaceWall23 or BuildTutorialState.PlaceWallCorners => PlaceWallsState,
+            BuildTutorialState.Sell => SellState,
+            BuildTutorialState.End => null,
+            _ => Unhandled(_stateUpdate),
+        };
+        _stateUpdate += AlwaysState;
     }
 
-    private void SetState(BuildTutorialState state)
+    private void OnChangeState()
     {
-        CurrentState = state;
-        switch (state)
+        switch (_currentState)
         {
+            case BuildTutorialState.Empty:
+                return;
             case BuildTutorialState.Intro:
                 _waitTime = Clock.Time + tutorialStartWaitTime;
                 BeginIntro();
@@ -143,9 +148,51 @@ public sealed class BuildTutorialManager : TutorialManagerBase
             case BuildTutorialState.End:
                 EventManager.Instance.Fire(new BattleVictoryEvent());
                 return;
+            default:
+                Log.Error("Error Tutorial in Unhandled State.");
+                return;
         }
 
-        LogProgress($"Starting: {state}");
+        LogProgress($"Starting: {_currentState}");
+    }
+
+    /// <summary>Hides the ghosts of every spot until the lesson reaches them.</summary>
+    private void AlwaysState()
+    {
+        if (_currentState != BuildTutorialState.Empty || !walls[0].Spot.Guide.ActiveSelf)
+        {
+            return;
+        }
+
+        foreach (var wall in walls)
+        {
+            wall.Spot.Guide.SetActive(false);
+        }
+    }
+
+    private void IntroState()
+    {
+        GameManager.Instance.CameraControl?.SetCameraControls(true);
+        if (Clock.Time > _waitTime)
+        {
+            SetState(BuildTutorialState.PlaceWall1);
+        }
+    }
+
+    private void PlaceWallsState()
+    {
+        switch (_currentState)
+        {
+            case BuildTutorialState.PlaceWall1:
+                StepWalls(PlaceWall1StopIndex, wallsWhenDone: 1);
+                break;
+            case BuildTutorialState.PlaceWall23:
+                StepWalls(PlaceWall23StopIndex, wallsWhenDone: 3);
+                break;
+            default:
+                StepWalls(PlaceWallCornerStopIndex, wallsWhenDone: 5);
+                break;
+        }
     }
 
     private void BeginWalls(int firstPage, int count)
@@ -161,13 +208,14 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         TeachWall();
     }
 
+    /// <summary>Opens the spot of the next wall and points at its button; the controller's bar is pointed at once the pages are read.</summary>
     private void TeachWall()
     {
         var wall = walls[_wall];
         Hide(wall.Spot.Barrier);
         wall.Spot.Call();
-        Show(wall.Slot.Image);
-        PointAtTask(wall.UiArrow, wall.Slot.Arrow);
+        Show(wall.Slot.Image, wall.UiArrow);
+        PointAtTask(wall.Slot.Arrow);
     }
 
     private void StepWalls(int stopIndex, int wallsWhenDone)
@@ -203,12 +251,12 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         Hide(wall.UiArrow, wall.Slot.Arrow, wall.Spot.Arrow, wall.Spot.Guide);
         if (_wall == wallsWhenDone)
         {
-            LogProgress($"Ending: {CurrentState}");
-            SetState(CurrentState + 1);
+            LogProgress($"Ending: {_currentState}");
+            SetState(_currentState + 1);
             return;
         }
 
-        LogProgress($"Placed: {CurrentState}");
+        LogProgress($"Placed: {_currentState}");
         Builder.OnTutorialDeselect();
         TeachWall();
     }
@@ -219,11 +267,11 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         OpenBuildPages(PlaceWallCornerStopIndex);
         sellButton.Interactable = true;
         ReleasePlacedProps();
-        PointAtTask(uiSellArrow);
+        Show(uiSellArrow);
     }
 
     // Building stays locked here; selling works all the same.
-    private void StepSell()
+    private void SellState()
     {
         if (DisplayInfoText(SellStopIndex, enableControls: false))
         {

@@ -166,10 +166,7 @@ public abstract class TutorialManagerBase : LevelManager
         _whileReading.AddRange(pointers);
     }
 
-    /// <summary>
-    /// Points at the task, but only once the pages are read: a pointer at the next thing to do beside one at what the page
-    /// speaks of leaves the player guessing which to follow.
-    /// </summary>
+    /// <summary>Shows pointers once the pages are read.</summary>
     protected void PointAtTask(params ReadOnlySpan<SceneObject> pointers)
     {
         if (infoUI.IsOpen)
@@ -232,6 +229,14 @@ public abstract class TutorialManagerBase : LevelManager
         {
             prop.OrNull()?.Enabled = true;
         }
+    }
+
+    /// <summary>Reports a state that the machine does not know, which then keeps the step that was running.</summary>
+    protected static TStep? Unhandled<TStep>(TStep? installed)
+        where TStep : Delegate
+    {
+        Log.Error("Error Tutorial in Unhandled State.");
+        return installed;
     }
 
     protected void LogProgress(string what)

@@ -31,11 +31,8 @@ public sealed class WorldMapArt : IFamily
         MapGround.Draw(canvas);
         new MapRelief().Draw(canvas);
         Compass(canvas, 1505, 895);
-        foreach (var (colour, width) in ((int, float)[])[(0x24182B, 20), (0xD8A448, 16), (0x24182B, 10), (0x353A58, 8)])
-        {
-            using var pen = Pigment.Nib(colour, width);
-            canvas.DrawRect(sheet, pen);
-        }
+
+        // No frame: the camera stops at the sheet's edge, so a border would only ever show on one or two sides, as a seam.
         return recorder.EndRecording();
     }
 
