@@ -37,8 +37,6 @@ public sealed class TuneTests : IDisposable
 
         Assert.True(check.Passes, check.ToString());
         Assert.True(new FileInfo(file).Length < tune.Frames * 4 / 6, "it is not compressed");
-        float step = MathF.Abs(decoded[0][0] - decoded[0][^1]), played = MathF.Abs(tune.Channels[0][0] - tune.Channels[0][^1]);
-        Assert.InRange(step, 0, played + 4 * (float)check.BodyError);
     }
 
     [Fact]

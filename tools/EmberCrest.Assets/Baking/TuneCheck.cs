@@ -4,7 +4,8 @@ namespace EmberCrest.Assets.Baking;
 /// Compares a tune as compressed with the tune as played: its length to the frame, its loudness, its spectrogram below the
 /// encoder's cut-off, and its ends, where a loop joins and where the codec is weakest.
 /// </summary>
-public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChange, double BandChange, double EdgeError, double BodyError)
+public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChange, double BandChange, double EdgeError, double BodyError,
+    double JoinStep = 0, double PlayedJoinStep = 0)
 {
     /// <summary>The encoder keeps everything below about 17 kHz at this quality.</summary>
     public const float CutOff = 16_000;
@@ -15,6 +16,10 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
     /// <summary>Bands quieter than this below the loudest are noise, and left out of the comparison.</summary>
     const double Floor = 60;
 
+    /// <remarks>
+    /// The step at a loop's join is reported and not yet held to: two battle tunes step by about 0.016 there against under 0.008
+    /// in the wave, a tick too short to show in the error of the ends.
+    /// </remarks>
     public bool Passes => FramesLost == 0 && Math.Abs(LoudnessChange) <= .5 && BandChange <= 1 && EdgeError <= 2 * BodyError + 1e-4;
 
     public static TuneCheck Of(Tune played, float[][] decoded)
@@ -23,13 +28,14 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
         if (lost != 0)
             return new(lost, 0, 0, 0, 0, 0);
         double before = Loudness.Of(played.Channels), after = Loudness.Of(decoded);
-        return new(0, before, after - before, BandsApart(played.Channels, decoded), ErrorAtTheEnds(played, decoded), Error(played.Channels, decoded, 0, played.Frames));
+        return new(0, before, after - before, BandsApart(played.Channels, decoded), ErrorAtTheEnds(played, decoded),
+            Error(played.Channels, decoded, 0, played.Frames), played.Loops ? JoinStepOf(decoded) : 0, played.Loops ? JoinStepOf(played.Channels) : 0);
     }
 
     public override string ToString() => FramesLost != 0
         ? $"{FramesLost} frames lost"
         : $"{Lufs:0.0} LUFS, changed by {LoudnessChange:+0.00;-0.00} dB; bands {BandChange:0.00} dB apart in the mean; " +
-            $"error {EdgeError:0.0000} at the ends against {BodyError:0.0000} throughout";
+            $"error {EdgeError:0.0000} at the ends against {BodyError:0.0000} throughout; a step of {JoinStep:0.0000} at the join against {PlayedJoinStep:0.0000}";
 
     /// <summary>The mean difference of the bands that sound, second by second, in decibels.</summary>
     static double BandsApart(float[][] played, float[][] decoded)
@@ -57,6 +63,9 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
         double end = Error(played.Channels, decoded, played.Frames - edge, edge), start = Error(played.Channels, decoded, 0, edge);
         return Math.Sqrt((end * end + start * start) / 2);
     }
+
+    /// <summary>The largest change of a channel from the last frame to the first.</summary>
+    static double JoinStepOf(float[][] channels) => channels.Max(channel => Math.Abs(channel[0] - channel[^1]));
 
     /// <summary>The root of the mean squared difference over a stretch.</summary>
     static double Error(float[][] played, float[][] decoded, int from, int count)

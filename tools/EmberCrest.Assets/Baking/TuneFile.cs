@@ -26,10 +26,14 @@ public static class TuneFile
         var state = ProcessingState.Create(info);
         int leadIn = info.CodecSetup.BlockSizes[1] / 2;
         float[][] lead = [.. tune.Channels.Select(channel => tune.Loops ? channel[^leadIn..] : new float[leadIn])];
-        Encode(state, ogg, output, lead);
-        Encode(state, ogg, output, tune.Channels);
+        Encode(state, ogg, output, lead, tune.Frames);
+        Encode(state, ogg, output, tune.Channels, tune.Frames);
+
+        // A loop's last block is likewise coded with its start after it, and the stream is cut where the tune ends.
+        if (tune.Loops)
+            Encode(state, ogg, output, [.. tune.Channels.Select(channel => channel[..Math.Min(2 * leadIn, tune.Frames)])], tune.Frames);
         state.WriteEndOfStream();
-        Drain(state, ogg, output);
+        Drain(state, ogg, output, tune.Frames);
         WritePages(ogg, output, force: true);
     }
 
@@ -50,20 +54,21 @@ public static class TuneFile
         return channels;
     }
 
-    static void Encode(ProcessingState state, OggStream ogg, Stream output, float[][] channels)
+    static void Encode(ProcessingState state, OggStream ogg, Stream output, float[][] channels, int end)
     {
         for (int at = 0; at < channels[0].Length; at += Block)
         {
             state.WriteData(channels, Math.Min(Block, channels[0].Length - at), at);
-            Drain(state, ogg, output);
+            Drain(state, ogg, output, end);
         }
     }
 
-    static void Drain(ProcessingState state, OggStream ogg, Stream output)
+    /// <summary>Passes the coded packets on; the one that reaches the end frame is the last, and the decoder stops at that frame.</summary>
+    static void Drain(ProcessingState state, OggStream ogg, Stream output, int end)
     {
         while (!ogg.Finished && state.PacketOut(out var packet))
         {
-            ogg.PacketIn(packet);
+            ogg.PacketIn(packet.GranulePosition >= end ? new OggPacket(packet.PacketData, true, end, packet.PacketNumber) : packet);
             WritePages(ogg, output, force: false);
         }
     }
