@@ -18,7 +18,7 @@ internal sealed class MixingDesk
     public void Start(SoundSource source, SoundClip clip, float volume, float delay, bool isMain)
     {
         if (!HasOutput) return;
-        var voice = new Voice(source, clip.Load(), volume, delay, isMain);
+        var voice = new Voice(source, clip.Open(isMain && source.Loop), volume, delay, isMain);
         lock (_lock) _voices.Add(voice);
     }
 
@@ -37,7 +37,9 @@ internal sealed class MixingDesk
         {
             for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(MemoryMarshal.Cast<float, Vector2>(stereo))) _voices.RemoveAt(i);
+                if (_voices[i].MixInto(MemoryMarshal.Cast<float, Vector2>(stereo))) continue;
+                _voices[i].Close();
+                _voices.RemoveAt(i);
             }
         }
         foreach (ref float sample in stereo)

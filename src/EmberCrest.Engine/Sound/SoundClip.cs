@@ -2,33 +2,48 @@ using System.Runtime.InteropServices;
 
 namespace EmberCrest.Engine.Sound;
 
-/// <summary>A sound or a piece of music: 16-bit samples at 44,100 Hz, read from disk when they are first heard.</summary>
+/// <summary>
+/// A sound or a piece of music at 44,100 Hz. A sound's 16-bit samples are read from disk when they are first heard; a tune is
+/// compressed, and decoded as it plays.
+/// </summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44_100;
 
-    /// <summary>Longer clips are music, and are not kept in memory between plays.</summary>
+    /// <summary>Longer sounds are not kept in memory between plays.</summary>
     private const float LongestKept = 8;
 
-    private readonly Func<Samples> _load;
+    private readonly Func<Samples>? _load;
+    private readonly string? _tune;
     private Samples? _kept;
 
     /// <summary>A clip from mono samples in memory.</summary>
     public SoundClip(string name, short[] samples) : this(name, (float)samples.Length / SampleRate, () => new Samples(samples, 1)) { }
 
-    private SoundClip(string name, float length, Func<Samples> load) => (Name, Length, _load) = (name, length, load);
+    private SoundClip(string name, float length, Func<Samples>? load, string? tune = null) =>
+        (Name, Length, _load, _tune) = (name, length, load, tune);
 
     public string Name { get; }
 
     public float Length { get; }
 
-    internal static SoundClip FromFile(string path, string file, float length) => new(path[(path.LastIndexOf('/') + 1)..], length, () => ReadWave(file));
+    /// <summary>A baked sound: a wave file, or a compressed tune that is decoded as it plays.</summary>
+    internal static SoundClip FromFile(string path, string file, float length)
+    {
+        string name = path[(path.LastIndexOf('/') + 1)..];
+        return file.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
+            ? new(name, length, null, file)
+            : new(name, length, () => ReadWave(file));
+    }
+
+    /// <summary>What a new voice of this clip plays from.</summary>
+    internal Feed Open(bool loops) => _tune is null ? new KeptFeed(Load()) : TuneStream.Open(_tune, loops);
 
     /// <summary>
-    /// Music is megabytes read afresh for each play, which on a busy disk can hold a frame for a long while, so it is read in the
+    /// A long sound is megabytes read afresh for each play, which on a busy disk can hold a frame for a long while, so it is read in the
     /// background and starts once it has arrived.
     /// </summary>
-    internal Task<Samples> Load() => Length > LongestKept ? Task.Run(_load) : Task.FromResult(_kept ??= _load());
+    private Task<Samples> Load() => Length > LongestKept ? Task.Run(_load!) : Task.FromResult(_kept ??= _load!());
 
     private static Samples ReadWave(string file)
     {

@@ -22,10 +22,23 @@ public static class FamilyBaker
             var channels = job.Run();
             string file = $"{name}-{i}.wav";
             WaveFile.Save(Path.Combine(folder, file), channels);
-            return $"sound\t{job.Path}\t{file}\t{(float)channels[0].Length / WaveFile.SampleRate}";
+            return SoundLine(job.Path, file, channels[0].Length);
         });
-        File.WriteAllLines(Path.Combine(folder, IndexFile), pageLines.SelectMany(lines => lines).Concat(soundLines));
+        var tuneLines = InParallel(shop.Tunes, (job, i) =>
+        {
+            var tune = job.Run();
+            string file = $"{name}-{i}.ogg";
+            TuneFile.Save(Path.Combine(folder, file), tune, serial: i + 1);
+            var check = TuneCheck.Of(tune, TuneFile.Read(Path.Combine(folder, file)));
+            if (!check.Passes)
+                throw new BakeException($"{job.Path} does not survive its compression: {check}");
+            Console.WriteLine($"  {job.Path}: {check}");
+            return SoundLine(job.Path, file, tune.Frames);
+        });
+        File.WriteAllLines(Path.Combine(folder, IndexFile), pageLines.SelectMany(lines => lines).Concat(soundLines).Concat(tuneLines));
     }
+
+    static string SoundLine(string path, string file, int frames) => $"sound\t{path}\t{file}\t{(float)frames / WaveFile.SampleRate}";
 
     static TResult[] InParallel<T, TResult>(IReadOnlyList<T> items, Func<T, int, TResult> work)
     {

@@ -5,12 +5,16 @@ public sealed class Workshop
 {
     readonly List<Job<Raster>> _sprites = [];
     readonly List<Job<float[][]>> _sounds = [];
+    readonly List<Job<Tune>> _tunes = [];
     string _sheet = "";
 
     public IReadOnlyList<Job<Raster>> Sprites => _sprites;
 
     /// <summary>Each makes one array of samples for each channel.</summary>
     public IReadOnlyList<Job<float[][]>> Sounds => _sounds;
+
+    /// <summary>Music, which is stored compressed and decoded as it plays.</summary>
+    public IReadOnlyList<Job<Tune>> Tunes => _tunes;
 
     public static Workshop For(IFamily family)
     {
@@ -69,10 +73,11 @@ public sealed class Workshop
     /// <summary>A mono sound: samples from -1 to 1 at 44100 Hz.</summary>
     public void Sound(string path, Func<float[]> make) => _sounds.Add(new(path, "", () => [make()]));
 
-    public void StereoSound(string path, Func<(float[] Left, float[] Right)> make) => _sounds.Add(new(path, "", () =>
+    /// <summary>A piece of music in two channels. One that loops was played so that its end runs on into its start.</summary>
+    public void Tune(string path, bool loops, Func<(float[] Left, float[] Right)> make) => _tunes.Add(new(path, "", () =>
     {
         var (left, right) = make();
-        return [left, right];
+        return new([left, right], loops);
     }));
 
     static float TimeOf(int frame, int frames, bool loop) => (float)frame / (loop ? frames : Math.Max(1, frames - 1));

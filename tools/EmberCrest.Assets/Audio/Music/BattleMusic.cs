@@ -107,6 +107,6 @@ public sealed class BattleMusic : IFamily
     public void Define(Workshop shop)
     {
         foreach (var score in Scores)
-            shop.StereoSound(score.Path, () => Performance.Of(score));
+            shop.Tune(score.Path, score.Loops, () => Performance.Of(score));
     }
 }
