@@ -5,6 +5,28 @@ namespace EmberCrest.Game.Tests.Core;
 
 public class RealMapFlowTests
 {
+    [Theory]
+    [InlineData(218)]
+    [InlineData(100_000)]
+    public void A_save_past_the_campaign_continues_with_the_build_phase_of_the_last_battle(int checkpoint)
+    {
+        var files = new MemoryFileSystem();
+        using (Playthrough.Boot(new() { Driver = new() { Files = files } }))
+        {
+            Settings.SetInt(SettingKeys.CurrentSave, 0);
+            Settings.Save();
+            var save = new GameSave { currentCheckPoint = checkpoint, battleDay = 99, checkPointState = (int)GameState.Battle, battleMapName = "" };
+            files.Write(GameSave.PathOf(0), SaveFormat.Encode(save));
+        }
+
+        using var game = Playthrough.Continue(files);
+        var last = game.Manager.GameConfigDataList.Single(row => row.Checkpoint == GameSave.LastSavedCheckpoint);
+        Assert.Equal((GameSave.LastSavedCheckpoint, GameState.Build, last.CurrentScene), (game.Manager.CurrentCheckpoint, game.State, Stage.Active.Name));
+
+        game.ReachBattle();
+        Assert.Equal(GameSave.LastSavedCheckpoint, game.Save.currentCheckPoint);
+    }
+
     [Fact]
     public void The_endless_defence_has_turrets_even_when_the_current_save_is_a_new_game()
     {

@@ -139,6 +139,7 @@ public sealed class SaveSlotTests : IDisposable
 
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("Gadget", null)));
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", new NrbfObject(new("System.IO.FileInfo")))));
+        Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", NrbfCollections.List(new NrbfType("System.IO.FileInfo"), new NrbfObject?[1]))));
         var nulls = NrbfCollections.List(NrbfType.OfGame("SavedProp"), new NrbfObject?[NrbfReader.MaxItems + 1]);
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", nulls)));
 

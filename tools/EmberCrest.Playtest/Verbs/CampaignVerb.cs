@@ -3,10 +3,11 @@ namespace EmberCrest.Playtest.Verbs;
 /// <summary>Has a plain player play the story.</summary>
 public sealed class CampaignVerb : IVerb
 {
-    public string Usage => "campaign [--from N] [--to N] [--input mouse|pad|touch] [--hard] [--seed S] [--idle] [--each] [--shots folder]";
+    public string Usage => "campaign [--from N] [--to N] [--input mouse|pad|touch] [--hard] [--seed S] [--idle] [--each] [--shots folder] [--data folder]";
 
     public string Summary =>
-        "Plays from a new game to the credits. --each starts every map from a fresh save; --idle does too, and only watches.";
+        "Plays from a new game to the credits. --each starts every map from a fresh save; --idle does too, and only watches. "
+        + "--data keeps the saves and settings in a folder on disk.";
 
     public int Run(Arguments arguments)
     {

@@ -7,9 +7,10 @@ public sealed class MonkeyVerb : IVerb
 {
     private const float SecondsPerLife = 100;
 
-    public string Usage => "monkey --minutes N --seed S [--round R] [--picture FILE]";
+    public string Usage => "monkey --minutes N --seed S [--round R] [--picture FILE] [--data FOLDER]";
 
-    public string Summary => "Random input from the menu and from saves across the campaign; fails on a fault, a dead end or a bad save.";
+    public string Summary => "Random input from the menu and from saves across the campaign; fails on a fault, a dead end or a bad save. "
+        + "--data keeps each round's files in a folder of its own under FOLDER.";
 
     public int Run(Arguments arguments)
     {
@@ -19,7 +20,8 @@ public sealed class MonkeyVerb : IVerb
         {
             try
             {
-                played += PlayRound(new Random(seed * 100_003 + round), arguments.Text("--picture"));
+                string? data = arguments.Text("--data") is { } folder ? Path.Combine(folder, $"round{round}") : null;
+                played += PlayRound(new Random(seed * 100_003 + round), arguments.Text("--picture"), data);
             }
             catch (PlaytestException failure)
             {
@@ -37,13 +39,14 @@ public sealed class MonkeyVerb : IVerb
 
     /// <summary>One life from a save somewhere in the campaign, and one more after a restart with the same files.</summary>
     /// <returns>The seconds that the monkey itself played.</returns>
-    private static float PlayRound(Random chance, string? picture)
+    private static float PlayRound(Random chance, string? picture, string? dataFolder)
     {
-        var device = new DriverOptions { Seed = chance.Next(), Mobile = chance.Next(4) == 0, WithPad = chance.Next(3) == 0, Files = new MemoryFileSystem() };
+        var device = new DriverOptions { Seed = chance.Next(), Mobile = chance.Next(4) == 0, WithPad = chance.Next(3) == 0, Files = new MemoryFileSystem() }
+            .OnDisk(dataFolder);
         var options = new PlaythroughOptions { Checkpoint = PickCheckpoint(chance), Endless = chance.Next(10) == 0, Hard = chance.Next(4) == 0, Driver = device };
         bool continues = chance.Next(3) > 0;
         return Live(() => Playthrough.Start(options), chance, picture)
-            + Live(() => continues ? Playthrough.Continue(device.Files, options) : Playthrough.Launch(device), chance, picture);
+            + Live(() => continues ? Playthrough.Continue(device.Files!, options) : Playthrough.Launch(device), chance, picture);
     }
 
     /// <summary>Maps are a third of the campaign's rows, but most of what can go wrong.</summary>

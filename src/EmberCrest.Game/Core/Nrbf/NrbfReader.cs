@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Globalization;
+using System.Reflection.Metadata;
 
 namespace EmberCrest.Game.Core.Nrbf;
 
@@ -9,7 +10,13 @@ public static class NrbfReader
     public const int MaxBytes = 8 << 20;
     public const int MaxItems = 1 << 15;
 
-    private static readonly string[] CollectionClasses = [NrbfCollections.ListClass, NrbfCollections.MapClass, NrbfCollections.PairClass];
+    private static readonly string[] CollectionClasses =
+        [NrbfCollections.ListClass, NrbfCollections.MapClass, NrbfCollections.PairClass, NrbfCollections.ComparerClass];
+
+    private static readonly string[] SystemTypes =
+        ["System.Boolean", "System.Int32", "System.Int64", "System.Single", "System.Double", "System.String", "System.Object"];
+
+    private static readonly string GameLibraryName = new System.Reflection.AssemblyName(NrbfType.GameLibrary).Name!;
 
     /// <summary>Decodes a stream that holds only the given classes, lists and maps, and converts its root.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged, too large or of another shape.</exception>
@@ -74,6 +81,22 @@ public static class NrbfReader
                 .ToDictionary(pair => pair.GetString("key")!, pair => (T)pair.GetRawValue("value")!)
             : [];
 
+    /// <summary>The items of an object of a class derived from <c>Queue`1</c>, oldest first; null for an empty place.</summary>
+    public static List<ClassRecord?> QueueItems(this ClassRecord queue)
+    {
+        var places = Elements<SerializationRecord>(queue, NrbfCollections.QueueItems);
+        var head = queue.GetInt32(NrbfCollections.QueueHead);
+        var size = queue.GetInt32(NrbfCollections.QueueSize);
+        if (head < 0 || size < 0 || size > places.Length || (size > 0 && head >= places.Length))
+            throw new InvalidDataException("The queue's places do not fit its array.");
+
+        // The queue runs round its array: it starts at the head and goes on from the array's start.
+        var items = new List<ClassRecord?>(size);
+        for (var i = 0; i < size; i++)
+            items.Add(places[(head + i) % places.Length] as ClassRecord);
+        return items;
+    }
+
     public static List<T> ValueItems<T>(this ClassRecord list) => [.. Elements<T>(list, "_items")[..list.GetInt32("_size")].OfType<T>()];
 
     public static List<ClassRecord> ObjectItems(this ClassRecord list) => [.. list.ValueItems<SerializationRecord>().Cast<ClassRecord>()];
@@ -84,14 +107,30 @@ public static class NrbfReader
     {
         if (record is ArrayRecord array && (array.Rank != 1 || array.Lengths[0] > MaxItems))
             throw new InvalidDataException("An array is too large.");
-        if (record is not ClassRecord { TypeName: var type })
-            return;
-
-        // A class of the same library that is not listed comes from a newer writer; it is skipped, as its member is never asked for.
-        var known = type.IsConstructedGenericType
-            ? CollectionClasses.Contains(type.GetGenericTypeDefinition().FullName)
-            : classes.Any(allowed => allowed.Name == type.FullName || (allowed.Library is { } library && library == type.AssemblyName?.FullName));
-        if (!known)
+        if (record is (ClassRecord or ArrayRecord) and { TypeName: var type } && !Belongs(type, classes))
             throw new InvalidDataException($"The class {type.FullName} does not belong in this file.");
+    }
+
+    private static bool Belongs(TypeName type, NrbfType[] classes)
+    {
+        if (type.IsArray)
+            return type.IsSZArray && Belongs(type.GetElementType(), classes);
+        if (type.IsConstructedGenericType)
+        {
+            if (!CollectionClasses.Contains(type.GetGenericTypeDefinition().FullName))
+                return false;
+            foreach (var argument in type.GetGenericArguments())
+            {
+                if (!Belongs(argument, classes))
+                    return false;
+            }
+
+            return true;
+        }
+
+        // The game's classes are known by their names, whichever build or library wrote them. A class of the game's library that
+        // is not listed comes from a newer writer; it is skipped, as its member is never asked for.
+        return SystemTypes.Contains(type.FullName) || classes.Any(allowed => allowed.Name == type.FullName)
+            || type.AssemblyName?.Name == GameLibraryName;
     }
 }

@@ -106,11 +106,7 @@ public sealed partial class GameSave
             return;
 
         date = App.Now.ToString("d", App.SystemLanguage);
-        if (currentCheckPoint > LastSavedCheckpoint)
-        {
-            currentCheckPoint = LastSavedCheckpoint;
-            checkPointState = (int)GameManager.GameState.Build;
-        }
+        KeepWithinCampaign();
 
         try
         {
@@ -176,7 +172,22 @@ public sealed partial class GameSave
             throw new InvalidDataException("The file is far larger than any save.");
 
         var save = SaveFormat.Decode(App.Files.ReadAllBytes(path));
-        return save.IsPlayable ? save : throw new InvalidDataException("The save names no checkpoint.");
+        if (!save.IsPlayable)
+            throw new InvalidDataException("The save names no checkpoint.");
+
+        // A file from elsewhere may point past the campaign, where no scene would take it up.
+        save.KeepWithinCampaign();
+        return save;
+    }
+
+    /// <summary>A checkpoint past the last battle becomes that battle's build phase.</summary>
+    private void KeepWithinCampaign()
+    {
+        if (currentCheckPoint <= LastSavedCheckpoint)
+            return;
+
+        currentCheckPoint = LastSavedCheckpoint;
+        checkPointState = (int)GameManager.GameState.Build;
     }
 
     /// <summary>Renames a damaged file, so that it is neither lost nor mistaken for a backup.</summary>

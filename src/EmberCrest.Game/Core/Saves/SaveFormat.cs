@@ -22,8 +22,8 @@ public static class SaveFormat
         { "bonusSourceCheckpoints", save.bonusSourceCheckpoints },
         { "date", save.date },
         { "hardMode", save.hardMode },
-        { "savedBattleProps", NrbfCollections.List(PropType, save.savedBattleProps.Select(Encode)) },
-        { "currentBattleProps", NrbfCollections.List(PropType, save.currentBattleProps.Select(Encode)) },
+        { "savedBattleProps", Encode(save.savedBattleProps) },
+        { "currentBattleProps", Encode(save.currentBattleProps) },
         { "battleMapName", save.battleMapName },
         { "objectivesHealth", NrbfCollections.Map(NrbfType.Int32, save.objectivesHealth) },
         { "achievementStats", Encode(save.achievementStats) },
@@ -33,6 +33,8 @@ public static class SaveFormat
     /// <summary>Members are taken by name: one that an older version did not write keeps the value of a new record.</summary>
     /// <exception cref="InvalidDataException">The bytes are damaged or hold something else.</exception>
     public static GameSave Decode(byte[] bytes) => NrbfReader.Read(bytes, [SaveType, StatsType, PropType, CategoryType], DecodeSave);
+
+    private static NrbfObject Encode(List<SavedProp> props) => NrbfCollections.List(PropType, props.ConvertAll(Encode), props.Capacity);
 
     private static NrbfObject Encode(SavedProp prop) => new(PropType)
     {
@@ -49,7 +51,7 @@ public static class SaveFormat
 
     private static NrbfObject Encode(AchievementStats stats) => new(StatsType)
     {
-        { "achievementsTriggered", NrbfCollections.List(NrbfType.Int32, stats.achievementsTriggered) },
+        { "achievementsTriggered", NrbfCollections.List(NrbfType.Int32, stats.achievementsTriggered, stats.achievementsTriggered.Capacity) },
         { "enemyTypesKilled", stats.enemyTypesKilled },
         { "bronzeCWKills", stats.bronzeCWKills },
         { "silverCWKills", stats.silverCWKills },

@@ -1,9 +1,12 @@
+using System.Formats.Nrbf;
+
 namespace VTArcadeDemo.Analytics;
 
 /// <summary>The waiting events, oldest first, and their stored form: an MS-NRBF stream that is read as data only.</summary>
 public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>
 {
-    private const string EventsMember = "events";
+    /// <summary>The member under which earlier versions stored the events as a list.</summary>
+    private const string OlderEventsMember = "events";
 
     private static readonly NrbfType s_queueType = NrbfType.OfGame(typeof(SegmentOfflineEventQueue).FullName!);
     private static readonly NrbfType s_eventType = NrbfType.OfGame(typeof(SegmentOfflineEvent).FullName!);
@@ -12,7 +15,10 @@ public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>
     public static SegmentOfflineEventQueue Decode(byte[] bytes) => NrbfReader.Read(bytes, [s_queueType, s_eventType], root =>
     {
         var queue = new SegmentOfflineEventQueue();
-        foreach (var record in root.Expect(s_queueType).ObjectList(EventsMember))
+        var records = root.Expect(s_queueType).HasMember(OlderEventsMember)
+            ? root.ObjectList(OlderEventsMember).ConvertAll(record => (ClassRecord?)record)
+            : root.QueueItems();
+        foreach (var record in records)
         {
             string Text(string member) => record.Expect(s_eventType).GetString(member) ?? throw new InvalidDataException($"An event has no {member}.");
             queue.Enqueue(new SegmentOfflineEvent(Text(nameof(SegmentOfflineEvent.ActionKey)), Text(nameof(SegmentOfflineEvent.PropertiesString))));
@@ -20,6 +26,7 @@ public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>
         return queue;
     });
 
+    /// <summary>The queue with the members that the system library's own queue stores.</summary>
     public byte[] Encode()
     {
         var events = this.Select(queued => new NrbfObject(s_eventType)
@@ -27,7 +34,7 @@ public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>
             { nameof(queued.ActionKey), queued.ActionKey },
             { nameof(queued.PropertiesString), queued.PropertiesString },
         });
-        return NrbfWriter.Write(new NrbfObject(s_queueType) { { EventsMember, NrbfCollections.List(s_eventType, events) } });
+        return NrbfWriter.Write(NrbfCollections.Queue<NrbfObject>(s_queueType, s_eventType, [.. events]));
     }
 
     public void ConvertStringToJSON()

@@ -1,0 +1,12 @@
+namespace EC_Enums;
+
+public enum PropCategory
+{
+    Turret,
+    Trap,
+    Wall,
+    Helper,
+    Objective,
+    Ally,
+    Prop,
+}

@@ -1,0 +1,4 @@
+namespace VTArcadeDemo.Analytics;
+
+[Serializable]
+public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>;
