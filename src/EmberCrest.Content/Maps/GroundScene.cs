@@ -57,10 +57,14 @@ public static class GroundScene
         }
     }
 
-    /// <summary>Stands an object on the grid as something that is not the player's: nothing walks through it or is built on it.</summary>
+    /// <summary>
+    /// Stands an object on the grid as something that is not the player's: nothing walks through it or is built on it. Its
+    /// corner goes onto a whole tile when it starts.
+    /// </summary>
     public static void AddFootprint(SceneObject root, Vector2 footprint, PropCategory category, bool blocksWalkers = true)
     {
         root.Add(new IsoObject { Size = new Vector3(footprint, 4) });
+        root.Add(new FixIsoPosition());
         root.Add(new IsoProp { propCategory = category, blockNavigation = blocksWalkers, rotation = 1 });
         root.Add(new PolygonCollider { Points = MapGeometry.Outline(Vector2.Zero, footprint) });
     }

@@ -74,6 +74,8 @@ internal static class LevelFeatures
     {
         var plan = PropPlan.All.FirstOrDefault(candidate => candidate.Name == name)
             ?? throw feature.What.Error($"There is nothing to build called \"{name}\".");
-        return Resources.Template(plan.Path)!.Place(MapGeometry.ToScreen(MapGeometry.CornerAround(feature.Tiles[0], plan.Footprint)));
+        var prop = Resources.Template(plan.Path)!.Place(MapGeometry.ToScreen(MapGeometry.CornerAround(feature.Tiles[0], plan.Footprint)));
+        prop.Add(new FixIsoPosition());
+        return prop;
     }
 }

@@ -35,6 +35,7 @@ public static class ObjectiveRigs
     {
         var root = Root(figure, tile, Tags.Objective, Layer.Objectives);
         root.Add(new IsoObject { sizeZ = 2 });
+        root.Add(new FixIsoPosition());
         root.Add(new IsoProp { propCategory = PropCategory.Objective, rotation = 1 });
         root.Add(new CircleCollider { Radius = 10, Offset = Tiles.CornerToMiddle });
         AddAnimated(root, new Animator { Graph = PersonGraph, Clips = $"Figures/{figure}", View = _ => "Front" });

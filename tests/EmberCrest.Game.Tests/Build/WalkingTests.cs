@@ -138,11 +138,27 @@ public sealed class WalkingTests : IDisposable
         var placement = SceneObject.Create("Crate").Add(new IsoObject());
         placement.position = new Vector3(2.5f, -1.7f, 0.5f);
         Assert.Equal(new Vector2(2, -2), placement.Tile);
+    }
 
-        placement.Owner.Add(new FixIsoPosition());
+    [Fact]
+    public void A_placed_object_goes_up_onto_its_whole_tile_before_its_footprint_is_taken_and_one_on_a_tile_stays()
+    {
+        var loose = SceneObject.Create("Crate").Add(new IsoObject());
+        loose.position = new Vector3(3.2f, -1.7f, 0.5f);
+        var looseProp = loose.Owner.Add(new IsoProp());
+        loose.Owner.Add(new FixIsoPosition());
+
+        // As a map builds it: by its screen point, on a tile below the origin.
+        var shed = SceneObject.Create("Shed");
+        shed.Position = MapGeometry.ToScreen(new Vector2(-7, -5));
+        GroundScene.AddFootprint(shed, new Vector2(2, 1), PropCategory.Prop);
         Game.Step();
-        Assert.Equal(new Vector3(3, -1, 0.5f), placement.position);
-        Assert.Equal(new Vector2(64, 24), placement.Position);
+
+        Assert.Equal((new Vector3(4, -1, 0.5f), new Vector2(80, 32)), (loose.position, loose.Position));
+        Assert.Equal([new Vector2(4, -1)], looseProp.tilesOccupied);
+        var placed = shed.Require<IsoObject>();
+        Assert.Equal((new Vector3(-7, -5, 0), MapGeometry.ToScreen(new Vector2(-7, -5))), (placed.position, placed.Position));
+        Assert.Equal([new Vector2(-7, -5), new Vector2(-6, -5)], shed.Require<IsoProp>().tilesOccupied);
     }
 
     private static TreadwinAgent Walker(Vector2 tile) => new Template("Walker", root =>
