@@ -30,4 +30,15 @@ public sealed class ArgumentsTests
         Assert.Equal(("out", 2, true, false), (arguments.Text("--shots"), arguments.Number("--line", 0), arguments.Has("--headless"), arguments.Has("--window")));
         Assert.Throws<InvalidOperationException>(() => arguments.Has("--hard"));
     }
+
+    public static TheoryData<string> PlayingVerbs => [new CampaignVerb().Usage, new EndlessVerb().Usage];
+
+    [Theory]
+    [MemberData(nameof(PlayingVerbs))]
+    public void A_verb_that_plays_reads_its_player_from_its_own_usage_line(string usage)
+    {
+        var player = new Arguments(usage, ["--input", "pad", "--seed", "7"]).Player();
+
+        Assert.Equal((true, 7), (player.Driver.WithPad, player.Driver.Seed));
+    }
 }

@@ -52,12 +52,12 @@ public sealed class Arguments
             ? language
             : throw new PlaytestException($"The languages are {string.Join(", ", Enum.GetNames<LocalizationManager.Language>())}.");
 
-    /// <summary>The device, the difficulty, the seed and the data folder, from --input, --hard, --seed and --data.</summary>
+    /// <summary>The device, the difficulty, the seed and, for a verb that offers --data, the data folder.</summary>
     public PlaythroughOptions Player()
     {
         string input = Text("--input") ?? "mouse";
         if (input is not ("mouse" or "pad" or "touch")) throw new PlaytestException("--input is mouse, pad or touch.");
-        var driver = new DriverOptions { Seed = Number("--seed", 1), WithPad = input == "pad", Mobile = input == "touch" }.OnDisk(Text("--data"));
+        var driver = new DriverOptions { Seed = Number("--seed", 1), WithPad = input == "pad", Mobile = input == "touch" }.OnDisk(_takesValue.ContainsKey("--data") ? Text("--data") : null);
         return new PlaythroughOptions { Hard = Has("--hard"), Driver = driver };
     }
 
