@@ -15,7 +15,8 @@ public abstract class ModeController : Component
     {
         GameMode.BuildMode => _buildManager?.modeTimeRemaining ?? 0,
         GameMode.BattleMode => _battleManager?.modeTimeRemaining ?? 0,
-        _ => 0,
+        GameMode.None => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(_gameMode), _gameMode, "This mode has no timer."),
     };
 
     public virtual void StartBuildMode()
