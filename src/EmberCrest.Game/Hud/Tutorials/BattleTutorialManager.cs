@@ -79,7 +79,8 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
             BattleTutorialState.StartRepair => player.CurrentState == HeroController.HeroState.Repairing,
             BattleTutorialState.Ratchet => FirstBuildingIsWhole(),
             BattleTutorialState.Outro => true,
-            _ => false,
+            BattleTutorialState.Empty or BattleTutorialState.End => false,
+            _ => throw new ArgumentOutOfRangeException(nameof(CurrentState), CurrentState, "The lesson has no such step."),
         };
         if (done)
         {
@@ -100,7 +101,8 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         BattleTutorialState.StartRepair => 40,
         BattleTutorialState.Ratchet => 44,
         BattleTutorialState.Outro => 45,
-        _ => 0,
+        BattleTutorialState.Empty or BattleTutorialState.Intro or BattleTutorialState.End => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(state), state, "The lesson has no such step."),
     };
 
     private void SetState(BattleTutorialState state)
