@@ -29,7 +29,8 @@ internal static class LevelFeatures
         MapFeatureKind.Ambush => Ambush(feature),
         MapFeatureKind.Ally => MapProp(feature, $"{feature.What.Text}_Ally"),
         MapFeatureKind.Prop => MapProp(feature, feature.What.Text),
-        _ => ObjectiveRigs.FailureLine(feature.Tiles[0], feature.Tiles[1]),
+        MapFeatureKind.Line => ObjectiveRigs.FailureLine(feature.Tiles[0], feature.Tiles[1]),
+        _ => throw feature.What.Error($"A map feature of the kind {feature.Kind} has nothing to build."),
     };
 
     private static SceneObject Guard(MapFeature feature)

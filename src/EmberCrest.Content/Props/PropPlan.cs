@@ -35,7 +35,12 @@ public sealed record PropPlan(
         PropType.Wall02 => Run(2),
         PropType.Wall03 or PropType.Gate => Run(3),
         PropType.Wall01 or PropType.CornerOut => Vector2.One,
-        _ => new Vector2(Category == PropCategory.Ally ? 1 : 2),
+        PropType.CornerIn or PropType.Cannon01 or PropType.Cannon02 or PropType.Cannon03 or PropType.Cannon04 or PropType.Cannon05
+            or PropType.Cannon06 or PropType.Helper01 or PropType.Helper02 or PropType.Helper03 or PropType.Helper04
+            or PropType.Helper05 or PropType.Helper06 or PropType.Trap01_Poison or PropType.Trap02_Freeze or PropType.Trap03_Weaken
+            or PropType.Trap04_Silence or PropType.Trap05_UGAttack or PropType.Trap06_Splash => new Vector2(2),
+        PropType.ArrowKnight or PropType.SpearKnight or PropType.SwordKnight or PropType.Veteran => Vector2.One,
+        _ => throw new ArgumentOutOfRangeException(nameof(Type), Type, "This prop has no footprint."),
     };
 
     /// <summary>In tiles.</summary>
@@ -44,7 +49,8 @@ public sealed record PropPlan(
         PropCategory.Wall => 3,
         PropCategory.Turret or PropCategory.Helper => 5,
         PropCategory.Ally => 2,
-        _ => 0,
+        PropCategory.Trap => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(Category), Category, "Nothing of this kind is built."),
     };
 
     public int Health => BaseHealth * Material switch
@@ -52,7 +58,8 @@ public sealed record PropPlan(
         MaterialType.Wood => 100,
         MaterialType.Stone => 140,
         MaterialType.Metal => 180,
-        _ => 200,
+        MaterialType.Spiked => 200,
+        _ => throw new ArgumentOutOfRangeException(nameof(Material), Material, "This material has no strength."),
     } / 100;
 
     /// <summary>The tiles that nobody can walk through, counted from the footprint's lowest.</summary>
@@ -64,7 +71,13 @@ public sealed record PropPlan(
         PropType.Wall01 or PropType.CornerOut => 200,
         PropType.Wall02 or PropType.CornerIn => 280,
         PropType.Wall03 or PropType.Gate => 360,
-        _ => Category == PropCategory.Turret ? 200 : 100,
+        PropType.Cannon01 or PropType.Cannon02 or PropType.Cannon03 or PropType.Cannon04 or PropType.Cannon05
+            or PropType.Cannon06 => 200,
+        PropType.Helper01 or PropType.Helper02 or PropType.Helper03 or PropType.Helper04 or PropType.Helper05 or PropType.Helper06
+            or PropType.Trap01_Poison or PropType.Trap02_Freeze or PropType.Trap03_Weaken or PropType.Trap04_Silence
+            or PropType.Trap05_UGAttack or PropType.Trap06_Splash or PropType.ArrowKnight or PropType.SpearKnight
+            or PropType.SwordKnight or PropType.Veteran => 100,
+        _ => throw new ArgumentOutOfRangeException(nameof(Type), Type, "This prop has no health."),
     };
 
     private static IEnumerable<PropPlan> Priced(PropCategory category, string[] types, int[] prices) =>

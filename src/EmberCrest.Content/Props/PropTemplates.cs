@@ -23,10 +23,12 @@ public static class PropTemplates
             case PropCategory.Ally:
                 AddAlly(root, plan);
                 break;
-            default:
+            case PropCategory.Turret or PropCategory.Helper:
                 AddStructure(root, plan, new TurretPropInteraction());
                 Armament.Fit(root, plan.Type, plan.Material);
                 break;
+            default:
+                throw new InvalidDataException($"{plan.Name} is a {plan.Category}, which has no template.");
         }
     }
 

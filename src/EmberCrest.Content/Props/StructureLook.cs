@@ -14,7 +14,8 @@ public sealed record StructureLook(string Body, string Cracks, string Rubble, Ma
         {
             PropCategory.Turret => $"Tower_{plan.Material}",
             PropCategory.Helper => $"Helper_{plan.Material}",
-            _ => $"{plan.Type}_{plan.Material}_{plan.Rotation}",
+            PropCategory.Wall => $"{plan.Type}_{plan.Material}_{plan.Rotation}",
+            _ => throw new ArgumentOutOfRangeException(nameof(plan), plan.Category, $"{plan.Name} is not a structure."),
         };
         string size = $"{(int)plan.Footprint.X}x{(int)plan.Footprint.Y}";
         return new($"Props/{plan.Name}", $"Props/Damage/{shape}_", $"Props/Rubble/{plan.Material}_{size}", plan.Material);

@@ -16,7 +16,9 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
         TerrainKind.Water when land is Land.Swamp => Of(0.3f, "Reeds"),
         TerrainKind.Water when land is Land.Farmland or Land.Village or Land.RiverFort or Land.River or Land.Forest =>
             Of(0.14f, "Reeds"),
-        _ => Bare,
+        TerrainKind.Water or TerrainKind.Open or TerrainKind.Sand or TerrainKind.Field or TerrainKind.Road or TerrainKind.Paving
+            or TerrainKind.Bridge or TerrainKind.Lava => Bare,
+        _ => throw new ArgumentOutOfRangeException(nameof(terrain), terrain, $"Nothing says what grows on this terrain in {land}."),
     };
 
     /// <summary>The low things that fill the gaps between the tall ones, and line the edge of the walkable ground.</summary>
@@ -32,7 +34,8 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
         Land.Forest => Of(0.8f, "Fern*5 Bush*3 MossRock*2 Mushroom"),
         Land.Beach => Of(0.65f, "Fern*2 Bush Agave Rock"),
         Land.Swamp => Of(0.7f, "Reeds*3 Fern*3 MossRock Stump"),
-        _ => Of(0.6f, "LavaRock"),
+        Land.Volcano => Of(0.6f, "LavaRock"),
+        _ => throw new ArgumentOutOfRangeException(nameof(land), land, "This land has no undergrowth."),
     };
 
     private static Growth InTheWild(Land land) => land switch
@@ -49,7 +52,8 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
         Land.Forest => Of(0.8f, "GiantTree*4 Tree*5 Pine*5 Sapling*2 Log Column"),
         Land.Beach => Of(0.62f, "Palm*8 Crag"),
         Land.Swamp => Of(0.66f, "SwampTree*7 DeadTree*3 GlowCap*2 Mushroom Log"),
-        _ => Of(0.6f, "LavaCrag*10 BurntTree*4 EmberShard Vent"),
+        Land.Volcano => Of(0.6f, "LavaCrag*10 BurntTree*4 EmberShard Vent"),
+        _ => throw new ArgumentOutOfRangeException(nameof(land), land, "This land has nothing to grow in the wild."),
     };
 
     private static Growth OnCliffs(Land land) => land switch
@@ -60,7 +64,9 @@ public sealed record Growth(float Density, SceneryKind[] Kinds)
         Land.Volcano => Of(0.45f, "LavaRock*5 EmberShard Vent LavaCrag*5 BurntTree"),
         Land.Rock => Of(0.6f, "Rock*2 Pine*4 Sapling*2 DryBush*2 Crag"),
         Land.Beach => Of(0.3f, "Palm*2 Rock Agave"),
-        _ => Of(0.4f, "Pine*2 Sapling*2 Bush*3 MossRock*2"),
+        Land.Farmland or Land.Village or Land.RiverFort or Land.River or Land.Town or Land.Forest or Land.Swamp =>
+            Of(0.4f, "Pine*2 Sapling*2 Bush*3 MossRock*2"),
+        _ => throw new ArgumentOutOfRangeException(nameof(land), land, "This land has nothing to grow on its cliffs."),
     };
 
     /// <summary>Reads a list such as "Tree*3 Rock".</summary>

@@ -54,7 +54,8 @@ public abstract class PlayerHands(Playthrough game)
             PropCategory.Wall => progress.WallTypes,
             PropCategory.Trap => progress.TrapTypes,
             PropCategory.Helper => progress.HelperTypes,
-            _ => [.. PropList.AllyTypes],
+            PropCategory.Ally => [.. PropList.AllyTypes],
+            _ => throw new ArgumentOutOfRangeException(nameof(plan), plan.Category, $"{plan.Name} has no place on the build bar."),
         };
         return shelf.IndexOf(plan.Type.ToString());
     }

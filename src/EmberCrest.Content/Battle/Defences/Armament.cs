@@ -100,7 +100,8 @@ public static class Armament
         MaterialType.Wood => 1,
         MaterialType.Stone => 0.88,
         MaterialType.Metal => 0.77,
-        _ => 0.68,
+        MaterialType.Spiked => 0.68,
+        _ => throw new ArgumentOutOfRangeException(nameof(material), material, "A tower of this material has no reload time."),
     };
 
     private static void FitTurret(SceneObject root, TurretControl turret, PropType type, MaterialType material)

@@ -11,7 +11,8 @@ public static class Debris
     {
         MaterialType.Wood => s_wood,
         MaterialType.Stone => s_stone,
-        _ => s_metal,
+        MaterialType.Metal or MaterialType.Spiked => s_metal,
+        _ => throw new ArgumentOutOfRangeException(nameof(material), material, "This material has no chips."),
     };
 
     private static Template Chips(int colour) => new("Debris Burst", root =>

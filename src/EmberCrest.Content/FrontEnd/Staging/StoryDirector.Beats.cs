@@ -81,7 +81,8 @@ internal sealed partial class StoryDirector
         BeatKind.Zoom => [Zoom(beat.Word == "in" ? ZoomCamera.CameraSize.CinematicSize : ZoomCamera.CameraSize.GameplaySize)],
         BeatKind.Look => [new Call(() => _glide.Focus = Locate(beat.Place!, beat.Line)), new Timed(1.2f)],
         BeatKind.Unlock => [Unlock(Enum.Parse<AnnounceUI.AbilityType>(beat.Word!))],
-        _ => [new ReturnToMainMenu()],
+        BeatKind.Menu => [new ReturnToMainMenu()],
+        _ => throw new InvalidDataException($"Line {beat.Line}: a {beat.Kind} beat has no stage action."),
     };
 
     private void Act(ScriptTrack track, Beat beat, StoryActor actor)
@@ -122,6 +123,10 @@ internal sealed partial class StoryDirector
                 track.Then(new Call(() => actor.ShowBalloon(beat.Word)), Hop(actor, beat.Word == "!" ? 5 : 0), new Timed(0.9f));
                 track.Do(() => actor.ShowBalloon(null));
                 break;
+            case BeatKind.Vanish:
+                break;
+            default:
+                throw new InvalidDataException($"Line {beat.Line}: {beat.Actor} cannot {beat.Kind}.");
         }
 
         if (beat.Kind is BeatKind.Leave or BeatKind.Vanish)

@@ -49,6 +49,8 @@ internal sealed partial class StoryDirector
             "Wall01" or "CornerOut" => (1, 1),
             "Wall02" => (2, 1),
             "Wall03" or "Gate" => (3, 1),
+
+            // Every other defence stands on two by two, and a name that is none is reported once its pictures are looked for.
             _ => (2, 2),
         };
         return name[^1] is '1' or '3' ? new(name, across, along, Height: 50) : new(name, along, across, Height: 50);

@@ -13,7 +13,8 @@ internal sealed class StoryScreen
             "dusk" => Colour.Hex(0x803818).WithAlpha(0.44f),
             "night" => Colour.Hex(0x101C68).WithAlpha(0.38f),
             "fire" => Colour.Hex(0xC03008).WithAlpha(0.22f),
-            _ => Colour.Clear,
+            "day" => Colour.Clear,
+            _ => throw new InvalidDataException($"A story scene has a light, \"{light}\", that has no tint."),
         });
 
         Dialogue = DialogueBox.Build();

@@ -154,7 +154,8 @@ public sealed class WorldMapScene
         "rock" or "snow" or "cave" or "volcano" => LevelPoint.LevelType.MOUNTAINS,
         "swamp" => LevelPoint.LevelType.SWAMP,
         "river fort" => LevelPoint.LevelType.MERISEL,
-        _ => LevelPoint.LevelType.FOREST,
+        "farmland" or "village" or "river" or "town" or "forest" => LevelPoint.LevelType.FOREST,
+        _ => throw new InvalidDataException($"The world map has no kind of place for the land \"{land}\"."),
     };
 
     private static void AddWalker(Vector2 position)

@@ -71,7 +71,8 @@ public sealed partial class Colourist(Relief relief, LandPalette palette)
             Turf.Dune => Rippled(spot, palette.Open, 1),
             Turf.Snow => Drifts(spot),
             Turf.Grass => palette.Open[Mottle.Banded(tone, 6) + spot.Fine.Y * 0.1f],
-            _ => Cracked(spot, palette.Open[Mottle.Banded(tone, 5) + spot.Fine.Y * 0.08f]),
+            Turf.Gravel or Turf.Cinders => Cracked(spot, palette.Open[Mottle.Banded(tone, 5) + spot.Fine.Y * 0.08f]),
+            _ => throw new InvalidDataException($"The turf {palette.Turf} has no way to be painted."),
         };
 
         float patch = spot.Broad.Y + spot.Medium.X * 0.25f + spot.Fine.Z * 0.04f - 0.2f;

@@ -188,7 +188,7 @@ public sealed record LandPalette
             IsStagnant = true,
             LightPools = 0.3f,
         },
-        _ => new()
+        Land.Volcano => new()
         {
             Turf = Turf.Cinders,
             Open = new(0x665A62, 0x8A7A7A),
@@ -206,5 +206,6 @@ public sealed record LandPalette
             HasStoneBridges = true,
             LightPools = 0.4f,
         },
+        _ => throw new ArgumentOutOfRangeException(nameof(land), land, "This land has no palette."),
     };
 }

@@ -54,7 +54,8 @@ public abstract class UiControl : UiHandler
         ControlState.Highlighted => Sprites?.Highlighted,
         ControlState.Pressed => Sprites?.Pressed,
         ControlState.Disabled => Sprites?.Disabled,
-        _ => null,
+        ControlState.Normal => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(State), State, "A control has no such state."),
     };
 
     internal float StateBrightness => StateSprite is not null ? 1 : State switch
@@ -62,7 +63,8 @@ public abstract class UiControl : UiHandler
         ControlState.Highlighted => 1.25f,
         ControlState.Pressed => 0.8f,
         ControlState.Disabled => 0.55f,
-        _ => 1,
+        ControlState.Normal => 1,
+        _ => throw new ArgumentOutOfRangeException(nameof(State), State, "A control has no such state."),
     };
 
     public void Select() => UiEventSystem.Current?.Selected = Owner;

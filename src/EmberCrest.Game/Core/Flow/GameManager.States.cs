@@ -53,7 +53,7 @@ public sealed partial class GameManager
             GameState.GameOver => _state.TransitionTo<GameOverState>,
             GameState.Victory => _state.TransitionTo<VictoryState>,
             GameState.SplashScreen => _state.TransitionTo<SplashScreenState>,
-            _ => null,
+            _ => throw new ArgumentOutOfRangeException(nameof(state), state, "The game has no such state."),
         };
         transition?.Invoke();
     }

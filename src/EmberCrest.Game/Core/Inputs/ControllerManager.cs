@@ -65,7 +65,8 @@ public sealed partial class ControllerManager : Component
             ControllerType.Touch => TouchScreen,
             ControllerType.Xbox => "xbox",
             ControllerType.PS4 => "playstation",
-            _ => KeyboardAndMouse,
+            ControllerType.Default or ControllerType.KnM => KeyboardAndMouse,
+            _ => throw new ArgumentOutOfRangeException(nameof(ControllerAttached), ControllerAttached, "This device has no name."),
         });
     }
 

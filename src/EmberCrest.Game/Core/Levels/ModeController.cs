@@ -15,7 +15,8 @@ public abstract class ModeController : Component
     {
         GameMode.BuildMode => _buildManager?.modeTimeRemaining ?? 0,
         GameMode.BattleMode => _battleManager?.modeTimeRemaining ?? 0,
-        _ => 0,
+        GameMode.None => 0,
+        _ => throw new InvalidOperationException($"This mode has no timer: {_gameMode}."),
     };
 
     public virtual void StartBuildMode()

@@ -27,7 +27,8 @@ public sealed partial class MainMenu
         MenuState.Controls => controlsPanel,
         MenuState.LoadGame => loadGamePanel,
         MenuState.Info => infoPanel,
-        _ => accountPanel,
+        MenuState.Account => accountPanel,
+        _ => throw new InvalidOperationException($"The main menu has no panel for this: {_currentState}."),
     };
 
     public void PressedStart()

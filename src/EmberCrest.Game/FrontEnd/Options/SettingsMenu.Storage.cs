@@ -36,6 +36,8 @@ public partial class SettingsMenu
         "ru" => LocalizationManager.Language.RUSSIAN,
         "es" => LocalizationManager.Language.SPANISH,
         "sv" => LocalizationManager.Language.SWEDISH,
+
+        // A system in a language that the game does not speak starts it in English, and the player may choose another.
         _ => LocalizationManager.Language.ENGLISH,
     };
 }

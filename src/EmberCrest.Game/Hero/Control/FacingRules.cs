@@ -52,6 +52,7 @@ public static class FacingRules
         FacingDirection.LeftDown => new(-1, -1),
         FacingDirection.Left => new(-1, 0),
         FacingDirection.LeftUp => new(-1, 1),
-        _ => new(1, 0),
+        FacingDirection.Right => new(1, 0),
+        _ => throw new ArgumentOutOfRangeException(nameof(facing), facing, "This is not a facing."),
     };
 }

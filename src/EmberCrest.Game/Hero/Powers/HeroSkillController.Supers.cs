@@ -57,7 +57,8 @@ public sealed partial class HeroSkillController
         SuperMoveTypes.Goo => soundGooEffect,
         SuperMoveTypes.Repair => soundRepairEffect,
         SuperMoveTypes.Money => soundMoneyEffect,
-        _ => null,
+        SuperMoveTypes.None => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(ActiveSuper), ActiveSuper, "This super has no sound."),
     };
 
     /// <summary>Starts the selected super. Whether the meter is ready is for the caller to check.</summary>

@@ -15,7 +15,8 @@ public static class PowerUnlocks
         SpecialAttackType.Acid => Has(ProgressionConstants.SpecialUnlockCheckpoint.ACID),
         SpecialAttackType.Drain => Has(ProgressionConstants.SpecialUnlockCheckpoint.DRAIN),
         SpecialAttackType.Freeze => Has(ProgressionConstants.SpecialUnlockCheckpoint.FREEZE),
-        _ => true,
+        SpecialAttackType.Repair => true,
+        _ => throw new ArgumentOutOfRangeException(nameof(special), special, "Nothing says when this special is granted."),
     };
 
     public static bool Has(SuperMoveTypes super) => super switch
@@ -24,7 +25,8 @@ public static class PowerUnlocks
         SuperMoveTypes.Goo => Has(ProgressionConstants.SuperUnlockCheckpoint.GOO),
         SuperMoveTypes.Repair => Has(ProgressionConstants.SuperUnlockCheckpoint.REPAIR),
         SuperMoveTypes.Money => Has(ProgressionConstants.SuperUnlockCheckpoint.MONEY),
-        _ => false,
+        SuperMoveTypes.None => false,
+        _ => throw new ArgumentOutOfRangeException(nameof(super), super, "Nothing says when this super is granted."),
     };
 
     private static bool Has(ProgressionConstants.SpecialUnlockCheckpoint checkpoint) => Progress.IsSpecialUnlocked((int)checkpoint);

@@ -52,7 +52,7 @@ public sealed partial class AnnounceUI
         AbilityType.Drain => "abil_vampiredrain",
         AbilityType.Poison => "abil_poison",
         AbilityType.Freeze => "abil_freeze",
-        _ => "ERROR",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This power has no name."),
     };
 
     /// <summary>The heading of the window that presents a name.</summary>

@@ -65,7 +65,8 @@ public sealed partial class BuildUI
             PropCategory.Trap => new(GetCurrentTrapsPath(), progress.TrapTypes, PropList.TrapTypes, GetTrapCosts()),
             PropCategory.Helper => new(GetCurrentHelpersPath(), progress.HelperTypes, PropList.HelperTypes, GetCurrentHelperPropCosts()),
             PropCategory.Ally => new("Characters/MeriselDefense/", PropList.AllyTypes, PropList.AllyTypes, BuildConstants.UnitCosts),
-            _ => new(GetCurrentTurretsPath(), progress.TurretTypes, PropList.TurretTypes, GetCurrentTurretPropCosts()),
+            PropCategory.Turret => new(GetCurrentTurretsPath(), progress.TurretTypes, PropList.TurretTypes, GetCurrentTurretPropCosts()),
+            _ => throw new ArgumentOutOfRangeException(nameof(category), category, "The build bar has no row for this."),
         };
     }
 
@@ -118,7 +119,8 @@ public sealed partial class BuildUI
         {
             PropCategory.Ally => $"{name}_Ally",
             PropCategory.Trap => $"{name}/{name}",
-            _ => $"{name}/{name}_{_currentMaterial}_1",
+            PropCategory.Wall or PropCategory.Turret or PropCategory.Helper => $"{name}/{name}_{_currentMaterial}_1",
+            _ => throw new InvalidOperationException($"The build bar has no row for this: {_currentPropType}."),
         };
         _propPaths.Add(path);
         if (IconOf(name) is { } icon)
@@ -135,7 +137,8 @@ public sealed partial class BuildUI
     {
         PropCategory.Wall => Resources.Sprite($"UISprites/{name}_{_currentMaterial}"),
         PropCategory.Ally => Resources.Sprite($"UISprites/{name}")?.Cropped(AllyIconArea),
-        _ => Resources.Sprite($"UISprites/{name}"),
+        PropCategory.Turret or PropCategory.Trap or PropCategory.Helper => Resources.Sprite($"UISprites/{name}"),
+        _ => throw new InvalidOperationException($"The build bar has no row for this: {_currentPropType}."),
     };
 
     // The template's own cost is what a purchase charges; the table does not always line up with the unlocked list.

@@ -144,7 +144,9 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
             BattleTutorialState.Source => StepSource(),
             BattleTutorialState.StartRepair => player.CurrentState == HeroController.HeroState.Repairing,
             BattleTutorialState.Ratchet => FirstBuildingIsWhole(),
-            _ => true,
+            BattleTutorialState.Outro => true,
+            BattleTutorialState.Empty or BattleTutorialState.End => false,
+            _ => throw new InvalidOperationException($"The lesson has no such step: {_currentState}."),
         };
         if (done)
         {
@@ -165,6 +167,7 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         BattleTutorialState.StartRepair => 40,
         BattleTutorialState.Ratchet => 44,
         BattleTutorialState.Outro => 45,
-        _ => 0,
+        BattleTutorialState.Empty or BattleTutorialState.Intro or BattleTutorialState.End => 0,
+        _ => throw new ArgumentOutOfRangeException(nameof(state), state, "The lesson has no such step."),
     };
 }

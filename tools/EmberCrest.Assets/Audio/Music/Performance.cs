@@ -34,7 +34,8 @@ public sealed class Performance
     {
         'a' or 'A' => _score.A,
         'b' or 'B' => _score.B!,
-        _ => _score.C!,
+        'c' or 'C' => _score.C!,
+        _ => throw new BakeException($"{_score.Path}: the form names a passage {letter}, which is not A, B or C."),
     };
 
     (float[], float[]) Play()
