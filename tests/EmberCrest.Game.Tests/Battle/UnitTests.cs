@@ -236,6 +236,19 @@ public class UnitTests
         Assert.Empty(arena.Errors);
     }
 
+    [Fact]
+    public void A_tentacle_strikes_three_times_however_long_it_takes_to_notice_its_building()
+    {
+        using var arena = new Arena();
+        var wall = arena.Put("Wall01", 3, 2, health: 3000).Require<HealthComponent>();
+        var tentacle = Resources.Template("Characters/Enemies/Tentacles/Tentacle")!.Spawn(wall.Owner.Position).Require<AiTentacle>();
+        tentacle.detectionTime = 5;
+
+        arena.Game.WaitUntil(() => !tentacle.Owner.ActiveSelf, 6);
+
+        Assert.Equal(3 * EnemyConstants.UNITSPECIAL_WAR_TENTACLE_STRENGTH, Lost(wall));
+    }
+
     private static void ShowsItsCalling(Arena arena, UnitPlan plan, AiUnit unit, HealthComponent wall)
     {
         var game = arena.Game;

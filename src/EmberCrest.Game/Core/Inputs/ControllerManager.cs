@@ -165,12 +165,8 @@ public sealed partial class ControllerManager : Component
         MouseCursor.Lock = CursorLock.Locked;
     }
 
-    private void OnPadAttached(Pad pad)
-    {
-        // A pad plugged in after the start counts as present too, or hiding the settings would take back the choice of it.
-        ActiveController = true;
-        EventManager.Instance.Fire(new DeviceAttached());
-    }
+    // A pad plugged in counts as present only once it is used, when it becomes the active one.
+    private void OnPadAttached(Pad pad) => EventManager.Instance.Fire(new DeviceAttached());
 
     private void OnActivePadChanged(Pad pad)
     {
