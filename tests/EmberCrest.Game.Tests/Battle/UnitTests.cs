@@ -151,6 +151,23 @@ public class UnitTests
     }
 
     [Fact]
+    public void A_burrower_that_holds_a_target_surfaces_for_whatever_comes_into_its_range()
+    {
+        using var arena = new Arena();
+        var burrower = (AiBurrower)arena.Dummy("CWBurrower", 0, 0);
+        var passer = arena.Dummy("CWSoldier", 8, 8);
+        burrower.AttackTarget(arena.Hero.Owner);
+        burrower.BurrowDown(true);
+        arena.Game.Wait(0.3f);
+        Assert.False(burrower.IsAboveGround);
+
+        passer.NavAgent.position = burrower.NavAgent.position;
+        arena.Game.Wait(0.3f);
+
+        Assert.True(burrower.IsAboveGround);
+    }
+
+    [Fact]
     public void A_flyer_whose_trap_is_broken_by_another_still_hurts_buildings()
     {
         using var arena = new Arena();
