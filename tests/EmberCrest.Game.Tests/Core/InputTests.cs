@@ -87,7 +87,7 @@ public class InputTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_controller_toggle_in_the_settings_lets_a_pad_take_over_and_holds_only_if_one_is_used(bool plugged, bool used)
+    public void The_controller_toggle_in_the_settings_holds_while_a_pad_is_plugged_in_and_lets_it_take_over_once_used(bool plugged, bool used)
     {
         using var game = Playthrough.Boot();
         game.Manager.LoadMainMenu();
@@ -103,7 +103,7 @@ public class InputTests
 
         game.Choose("Back Button");
         game.Choose("Settings");
-        Assert.Equal((used, used), (toggle.IsOn, game.Manager.ControllerMode));
+        Assert.Equal((plugged, used), (toggle.IsOn, game.Manager.ControllerMode));
 
         toggle.IsOn = false;
         Assert.True(game.Manager.KeyboardAndMouseMode);

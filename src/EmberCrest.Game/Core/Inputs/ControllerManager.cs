@@ -165,8 +165,12 @@ public sealed partial class ControllerManager : Component
         MouseCursor.Lock = CursorLock.Locked;
     }
 
-    // A pad plugged in counts as present only once it is used, when it becomes the active one.
-    private void OnPadAttached(Pad pad) => EventManager.Instance.Fire(new DeviceAttached());
+    private void OnPadAttached(Pad pad)
+    {
+        // A pad plugged in after the start counts as present too, or the settings toggle, hidden with its page, would take controller mode back from a player who has one.
+        ActiveController = true;
+        EventManager.Instance.Fire(new DeviceAttached());
+    }
 
     private void OnActivePadChanged(Pad pad)
     {
