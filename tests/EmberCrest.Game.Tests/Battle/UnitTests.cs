@@ -151,6 +151,23 @@ public class UnitTests
     }
 
     [Fact]
+    public void A_burrower_that_holds_a_target_surfaces_for_whatever_comes_into_its_range()
+    {
+        using var arena = new Arena();
+        var burrower = (AiBurrower)arena.Dummy("CWBurrower", 0, 0);
+        var passer = arena.Dummy("CWSoldier", 8, 8);
+        burrower.AttackTarget(arena.Hero.Owner);
+        burrower.BurrowDown(true);
+        arena.Game.Wait(0.3f);
+        Assert.False(burrower.IsAboveGround);
+
+        passer.NavAgent.position = burrower.NavAgent.position;
+        arena.Game.Wait(0.3f);
+
+        Assert.True(burrower.IsAboveGround);
+    }
+
+    [Fact]
     public void A_flyer_whose_trap_is_broken_by_another_still_hurts_buildings()
     {
         using var arena = new Arena();
@@ -234,6 +251,19 @@ public class UnitTests
 
         Assert.Equal(areaSpells, Math.Sign(Lost(neighbour)));
         Assert.Empty(arena.Errors);
+    }
+
+    [Fact]
+    public void A_tentacle_strikes_three_times_however_long_it_takes_to_notice_its_building()
+    {
+        using var arena = new Arena();
+        var wall = arena.Put("Wall01", 3, 2, health: 3000).Require<HealthComponent>();
+        var tentacle = Resources.Template("Characters/Enemies/Tentacles/Tentacle")!.Spawn(wall.Owner.Position).Require<AiTentacle>();
+        tentacle.detectionTime = 5;
+
+        arena.Game.WaitUntil(() => !tentacle.Owner.ActiveSelf, 6);
+
+        Assert.Equal(3 * EnemyConstants.UNITSPECIAL_WAR_TENTACLE_STRENGTH, Lost(wall));
     }
 
     private static void ShowsItsCalling(Arena arena, UnitPlan plan, AiUnit unit, HealthComponent wall)

@@ -84,9 +84,10 @@ public class InputTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_controller_toggle_in_the_settings_lets_a_pad_take_over_and_holds_only_if_one_turns_up(bool padTurnsUp)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_controller_toggle_in_the_settings_holds_while_a_pad_is_plugged_in_and_lets_it_take_over_once_used(bool plugged, bool used)
     {
         using var game = Playthrough.Boot();
         game.Manager.LoadMainMenu();
@@ -95,15 +96,14 @@ public class InputTests
         game.Choose("Controller Toggle");
         var toggle = Find.Named("Controller Toggle")!.Require<UiToggle>();
         Assert.True(toggle.IsOn && ControllerManager.Instance.ControllerReady);
-        if (padTurnsUp)
-        {
+        if (plugged)
             game.PlugPad();
+        if (used)
             game.Press(PadControl.North);
-        }
 
         game.Choose("Back Button");
         game.Choose("Settings");
-        Assert.Equal((padTurnsUp, padTurnsUp), (toggle.IsOn, game.Manager.ControllerMode));
+        Assert.Equal((plugged, used), (toggle.IsOn, game.Manager.ControllerMode));
 
         toggle.IsOn = false;
         Assert.True(game.Manager.KeyboardAndMouseMode);

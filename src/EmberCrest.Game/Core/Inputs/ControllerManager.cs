@@ -168,7 +168,7 @@ public sealed partial class ControllerManager : Component
 
     private void OnPadAttached(Pad pad)
     {
-        // A pad plugged in after the start counts as present too, or hiding the settings would take back the choice of it.
+        // A pad plugged in after the start counts as present too, or the settings toggle, hidden with its page, would take controller mode back from a player who has one.
         ActiveController = true;
         EventManager.Instance.Fire(new DeviceAttached());
     }
