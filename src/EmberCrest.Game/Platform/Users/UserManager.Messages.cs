@@ -34,11 +34,11 @@ public sealed partial class UserManager
                 OnUserSelected(arguments);
                 break;
             case CALLBACK_FIRE_ON_SIGNIN:
-                bool signedIn = arguments.Flag(1);
+                bool signedIn = Success(arguments);
                 UserSignIn?.Invoke(user, signedIn);
                 break;
             case CALLBACK_FIRE_ON_SIGNOUT:
-                bool signedOut = arguments.Flag(1);
+                bool signedOut = Success(arguments);
                 user?.Achievements = null;
                 UserSignOut?.Invoke(user, signedOut);
                 break;
@@ -62,6 +62,10 @@ public sealed partial class UserManager
                 break;
         }
     }
+
+    /// <exception cref="FormatException">The message counts fewer than two arguments.</exception>
+    private static bool Success(string?[] arguments) =>
+        arguments.Length >= 2 ? InteropUtil.StringToBool(arguments[1]) : throw new FormatException("Argument 1 is missing.");
 
     private void OnUserSelected(string?[] arguments)
     {
