@@ -34,11 +34,11 @@ public sealed partial class UserManager
                 OnUserSelected(arguments);
                 break;
             case CALLBACK_FIRE_ON_SIGNIN:
-                bool signedIn = Success(arguments);
+                bool signedIn = InteropUtil.StringToBool(arguments.Counted(1));
                 UserSignIn?.Invoke(user, signedIn);
                 break;
             case CALLBACK_FIRE_ON_SIGNOUT:
-                bool signedOut = Success(arguments);
+                bool signedOut = InteropUtil.StringToBool(arguments.Counted(1));
                 user?.Achievements = null;
                 UserSignOut?.Invoke(user, signedOut);
                 break;
@@ -62,10 +62,6 @@ public sealed partial class UserManager
                 break;
         }
     }
-
-    /// <exception cref="FormatException">The message counts fewer than two arguments.</exception>
-    private static bool Success(string?[] arguments) =>
-        arguments.Length >= 2 ? InteropUtil.StringToBool(arguments[1]) : throw new FormatException("Argument 1 is missing.");
 
     private void OnUserSelected(string?[] arguments)
     {
