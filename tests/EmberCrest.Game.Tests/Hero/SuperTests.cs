@@ -203,6 +203,24 @@ public sealed class SuperTests
     }
 
     [Fact]
+    public void The_selector_starts_with_no_super_of_its_own_so_a_first_choice_of_lightning_is_taken_up()
+    {
+        using var arena = new HeroArena(Hands.Mouse);
+        var selector = Find.One<TavrinAbilitySelectionUI>()!;
+        var lightning = selector.superButtons[(int)SuperMoveTypes.Lightning].rectTransform;
+        Assert.Equal(SuperMoveTypes.Lightning, arena.Skills.ActiveSuper);
+
+        selector.SelectSuper();
+        arena.Game.Wait(0.5f);
+        Assert.NotEqual(AbilityFan.StartPosition, lightning.AnchoredPosition);
+
+        // A choice of what the selector already held would leave the fan out for its full three seconds.
+        selector.LightningButton();
+        arena.Game.Wait(0.5f);
+        Assert.Equal(AbilityFan.StartPosition, lightning.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_pad_cycles_through_an_open_fan_that_folds_a_second_after_the_last_press()
     {
         using var arena = new HeroArena(Hands.Pad);

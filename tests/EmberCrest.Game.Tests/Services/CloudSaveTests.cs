@@ -63,5 +63,18 @@ public class CloudSaveTests : BridgeTest
         Assert.Equal((expected, events), (Assert.Single(Heard), raised));
     }
 
+    [Fact]
+    public void An_answer_may_lack_the_domain_that_it_counts_but_not_a_number()
+    {
+        Cloud.RefreshFinished += result => Heard.Add($"{result.ResultCode} {result.NativeDomain ?? "none"}");
+        Post(FirstManager, 2, ["0", "0", null]);
+        Post(FirstManager, 2, ["0", "0"]);
+        Post(FirstManager, 2, ["0", null, null]);
+        Game.Step();
+
+        Assert.Equal(["SUCCESS none"], Heard);
+        Assert.Equal(["Failed to process message (2/2)", "Failed to process message (2/2)"], Game.Errors.Select(error => error.Split(':')[0]));
+    }
+
     private void Note(CloudSaveManager.Result result) => Heard.Add($"{result.ResultCode}");
 }

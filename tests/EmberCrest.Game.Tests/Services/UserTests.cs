@@ -54,12 +54,13 @@ public class UserTests : BridgeTest
     }
 
     [Fact]
-    public void A_message_cut_short_names_nobody_or_says_no_and_raises_nothing_where_it_lacks_a_number_or_a_sign_in()
+    public void A_message_cut_short_names_nobody_or_says_no_and_raises_nothing_where_it_lacks_a_number()
     {
         var user = SignedInUser();
         Users.AchievementsUIClosed += (who, flag) => Heard.Add($"closed {who?.Name} {flag}");
         Users.AchievementsReset += (who, success) => Heard.Add($"reset {who?.Name} {success}");
         Users.UserSignIn += (_, success) => Heard.Add($"in {success}");
+        Users.UserSignOut += (_, success) => Heard.Add($"out {success}");
         Users.UserSelected += (who, pad) => Heard.Add($"chose {who?.Name} {pad}");
         Users.ControllerPairingChanged += (pad, now, before) => Heard.Add($"pad {pad} {now?.Name} {before?.Name}");
 
@@ -67,12 +68,13 @@ public class UserTests : BridgeTest
         Post(FirstManager, 6, [null, null]);
         Post(FirstManager, 8, [user.Identifier, null]);
         Post(FirstManager, 2, [user.Identifier, null]);
+        Post(FirstManager, 3, [user.Identifier, null]);
         Post(FirstManager, 1, [user.Identifier, user.Name, null]);
         Post(FirstManager, 7, ["7", "u2", null, null, null]);
         Game.Step();
 
-        Assert.Equal(["closed Player False", "closed  False", "reset Player False", "pad 7  "], Heard);
-        Assert.Equal(["Failed to process message (2/2)", "Failed to process message (2/1)"], Game.Errors.Select(error => error.Split(':')[0]));
+        Assert.Equal(["closed Player False", "closed  False", "reset Player False", "in False", "out False", "pad 7  "], Heard);
+        Assert.Equal(["Failed to process message (2/1)"], Game.Errors.Select(error => error.Split(':')[0]));
     }
 
     private UserManager.Profile SignedInUser()

@@ -62,7 +62,7 @@ public sealed partial class HeroController : IEnterDizzyState, IWasAttacked
     /// <summary>A stunning blow lands during a super too; the super runs on and ends him at rest.</summary>
     public void EnterDizzyState()
     {
-        // A stun would take him out of his death.
+        // A stun would take him out of his death, and the next frame would kill him a second time.
         if (CurrentState != HeroState.Dead)
             SetState(HeroState.Dizzy);
     }

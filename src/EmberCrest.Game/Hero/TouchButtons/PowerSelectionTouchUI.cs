@@ -92,6 +92,7 @@ public sealed class PowerSelectionTouchUI : Component
             ShowChoice(entry, entry.type == _skills.ActiveSuper, superButtonMainIcon);
     }
 
+    // Every other background is put out, or a choice made elsewhere while the selector was hidden would leave two lit.
     private static void ShowChoice(ButtonData entry, bool chosen, UiImage mainIcon)
     {
         if (chosen)

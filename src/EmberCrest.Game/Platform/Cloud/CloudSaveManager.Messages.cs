@@ -60,7 +60,7 @@ public sealed partial class CloudSaveManager
 
     private void Raise(CallbackMethod kind, string?[]? arguments, byte[]? data)
     {
-        var result = new Result((ResultCode)arguments.Number<int>(0), arguments.Number<int>(1), arguments.Text(2));
+        var result = new Result((ResultCode)arguments.Number<int>(0), arguments.Number<int>(1), arguments.Counted(2));
         if (kind == CALLBACK_FIRE_ON_INIT_FINISHED) InitFinished?.Invoke(result);
         if (kind == CALLBACK_FIRE_ON_REFRESH_FINISHED) RefreshFinished?.Invoke(result);
         if (kind is CALLBACK_FIRE_ON_INIT_FINISHED or CALLBACK_FIRE_ON_REFRESH_FINISHED || !Enum.IsDefined(kind)) return;

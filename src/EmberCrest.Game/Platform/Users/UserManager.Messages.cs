@@ -34,11 +34,11 @@ public sealed partial class UserManager
                 OnUserSelected(arguments);
                 break;
             case CALLBACK_FIRE_ON_SIGNIN:
-                bool signedIn = arguments.Flag(1);
+                bool signedIn = InteropUtil.StringToBool(arguments.Counted(1));
                 UserSignIn?.Invoke(user, signedIn);
                 break;
             case CALLBACK_FIRE_ON_SIGNOUT:
-                bool signedOut = arguments.Flag(1);
+                bool signedOut = InteropUtil.StringToBool(arguments.Counted(1));
                 user?.Achievements = null;
                 UserSignOut?.Invoke(user, signedOut);
                 break;
