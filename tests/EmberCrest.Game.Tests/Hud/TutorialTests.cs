@@ -110,13 +110,14 @@ public sealed class TutorialTests
             {
                 player.Push(tutorial.startBattleButton.Owner);
                 game.Wait(2);
-                afterPress.Add($"{game.State} page {tutorial.CurrentTextIndex}, open {box.IsOpen}");
+                afterPress.Add($"{game.State} page {tutorial.CurrentTextIndex}, open {box.IsOpen}, arrow {tutorial.uiArrowBattleStart.ActiveSelf}");
             }
         };
 
         player.Play();
 
-        Assert.Equal(["Build page 27, open True"], afterPress);
+        Assert.Equal(["Build page 27, open True, arrow True"], afterPress);
+        Assert.False(tutorial.uiArrowBattleStart.ActiveSelf);
     }
 
     [Fact]

@@ -101,7 +101,13 @@ public sealed partial class BattleTutorialManager
         }
     }
 
-    public void OnSelectStartBattle() => Hide(uiArrowBattleStart, battleArrow);
+    public void OnSelectStartBattle()
+    {
+        if (!Builder.ControlsDisabled)
+        {
+            HideBattleArrows();
+        }
+    }
 
     /// <summary>The player has answered no to starting the battle.</summary>
     public void BoxCanceled() => _confirmationBoxOpen = false;
@@ -126,56 +132,52 @@ public sealed partial class BattleTutorialManager
     private void OnStartBattleTransition(StartBattleModeTransition e)
     {
         _buildPhaseOver = true;
-        OnSelectStartBattle();
+
+        // Building stays locked from the battle lesson on, so the button's own binding never takes these arrows away.
+        HideBattleArrows();
         Hide(fakeGrid);
     }
 
-    private void EnterBuildState(BattleTutorialState state)
+    private void HideBattleArrows() => Hide(uiArrowBattleStart, battleArrow);
+
+    private void EnterSelectTurret()
     {
-        switch (state)
-        {
-            case BattleTutorialState.Intro:
-                _waitTime = Clock.Time + TutorialStartWaitTime;
-                infoUI.SetInfoTitle("battle_tutorial_title");
-                BeginIntro();
-                break;
-            case BattleTutorialState.SelectTurret:
-                PointWhileReading(uiArrowsDeadLand);
-                turretButton.Interactable = true;
-                break;
-            case BattleTutorialState.BuildTurret:
-                ShowControllerCategory(walls: false);
-                Hide(uiArrowsDeadLand, uiArrow1, arrow1);
-                Show(uiArrow2, arrow2);
-                OpenSpot(turretSpot, TurretButton);
-                break;
-            case BattleTutorialState.BuildFirstWall:
-                Lock(turretButton, uiProps[TurretButton]);
-                wallButton.Interactable = true;
-                PointWhileReading(uiArrowTimer);
-                Show(uiArrow3);
-                PointAtTask(arrow3);
-                OpenSpot(wall1Spot, WallButton);
-                break;
-            case BattleTutorialState.BuildSecondWall:
-                Lock(wallButton);
-                Show(uiArrow4);
-                PointAtTask(arrow4);
-                OpenSpot(wall2Spot, WallButton);
-                break;
-            case BattleTutorialState.BattleModeButton:
-                ClosePropButton(WallButton);
-                startBattleButton.Interactable = true;
-                ReleasePlacedProps();
-                Show(battleButton, uiArrowBattleStart);
-                break;
-        }
+        PointWhileReading(uiArrowsDeadLand);
+        turretButton.Interactable = true;
     }
 
-    private bool StepIntro()
+    private void EnterBuildTurret()
     {
-        GameManager.Instance.CameraControl?.SetCameraControls(true);
-        return Clock.Time > _waitTime;
+        ShowControllerCategory(walls: false);
+        Hide(uiArrowsDeadLand, uiArrow1, arrow1);
+        Show(uiArrow2, arrow2);
+        OpenSpot(turretSpot, TurretButton);
+    }
+
+    private void EnterBuildFirstWall()
+    {
+        Lock(turretButton, uiProps[TurretButton]);
+        wallButton.Interactable = true;
+        PointWhileReading(uiArrowTimer);
+        Show(uiArrow3);
+        PointAtTask(arrow3);
+        OpenSpot(wall1Spot, WallButton);
+    }
+
+    private void EnterBuildSecondWall()
+    {
+        Lock(wallButton);
+        Show(uiArrow4);
+        PointAtTask(arrow4);
+        OpenSpot(wall2Spot, WallButton);
+    }
+
+    private void EnterBattleModeButton()
+    {
+        ClosePropButton(WallButton);
+        startBattleButton.Interactable = true;
+        ReleasePlacedProps();
+        Show(battleButton, uiArrowBattleStart);
     }
 
     private bool StepSelectTurret()
@@ -227,12 +229,11 @@ public sealed partial class BattleTutorialManager
         return FinishSpot(spot, propsWhenDone);
     }
 
-    // The battle banner, not this step, moves the lesson on.
-    private bool StepBattleModeButton()
+    private void StepBattleModeButton()
     {
         if (_buildPhaseOver || PadActions is not { } actions)
         {
-            return false;
+            return;
         }
 
         Show(battleArrow);
@@ -244,8 +245,6 @@ public sealed partial class BattleTutorialManager
             UiEventSystem.Current?.Selected = yes;
             Find.One<InGameConfirmationUI>()?.TurnOnPanel();
         }
-
-        return false;
     }
 
     private void OpenSpot(TutorialSpot spot, int button)

@@ -23,30 +23,20 @@ public sealed partial class BattleTutorialManager
 
     private static void Hurt(PropHealthComponent building) => building.TakeDamage(new Damage(-LessonDamage, null, true));
 
-    private void EnterBattleState(BattleTutorialState state)
+    private void EnterMelee()
     {
-        switch (state)
-        {
-            case BattleTutorialState.Melee:
-                Hide(battleButton);
-                PointWhileReading(uiArrowHealth);
-                HoldHero();
-                break;
-            case BattleTutorialState.Source:
-                HoldHero();
-                break;
-            case BattleTutorialState.StartRepair:
-                DamageBuildings();
-                Show(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
-                break;
-            case BattleTutorialState.Outro:
-                Hide(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
-                break;
-            case BattleTutorialState.End:
-                EventManager.Instance.Fire(new BattleVictoryEvent());
-                break;
-        }
+        Hide(battleButton);
+        PointWhileReading(uiArrowHealth);
+        HoldHero();
     }
+
+    private void EnterStartRepair()
+    {
+        DamageBuildings();
+        Show(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
+    }
+
+    private void HideRepairArrows() => Hide(turretSpot.Arrow, wall1Spot.Arrow, wall2Spot.Arrow);
 
     private void HoldHero()
     {
@@ -76,6 +66,7 @@ public sealed partial class BattleTutorialManager
             enemies.ForEach(static enemy => enemy.Owner.SetActive(true));
         }
 
+        // An empty list ends the fight at once, where counting up to its length would never end it and would strand the player.
         return !enemies.Exists(static enemy => enemy.IsAlive() && enemy.Owner.ActiveInHierarchy);
     }
 

@@ -5,6 +5,16 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
 {
     private const float TutorialStartWaitTime = 1;
     private const int StartIndex = 13;
+    private const int StopIndexSelectTurret = 18;
+    private const int StopIndexBuildTurret = 19;
+    private const int StopIndexBuildWall1 = 21;
+    private const int StopIndexBuildWall2 = 26;
+    private const int StopIndexBattleMode = 29;
+    private const int StopIndexMelee = 34;
+    private const int StopIndexSource = 36;
+    private const int StopIndexStartRepair = 40;
+    private const int StopIndexRatchet = 44;
+    private const int StopIndexOutro = 45;
 
     /// <summary>Writes each step to the log.</summary>
     public bool debugEnabled;
@@ -80,7 +90,17 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         _stateUpdate = newState switch
         {
             BattleTutorialState.Empty => _stateUpdate,
-            >= BattleTutorialState.Intro and <= BattleTutorialState.Outro => TeachingState,
+            BattleTutorialState.Intro => IntroState,
+            BattleTutorialState.SelectTurret => SelectTurretState,
+            BattleTutorialState.BuildTurret => BuildTurretState,
+            BattleTutorialState.BuildFirstWall => BuildFirstWallState,
+            BattleTutorialState.BuildSecondWall => BuildSecondWallState,
+            BattleTutorialState.BattleModeButton => BattleModeButtonState,
+            BattleTutorialState.Melee => MeleeState,
+            BattleTutorialState.Source => SourceState,
+            BattleTutorialState.StartRepair => StartRepairState,
+            BattleTutorialState.Ratchet => RatchetState,
+            BattleTutorialState.Outro => OutroState,
             BattleTutorialState.End => null,
             _ => Unhandled(_stateUpdate),
         };
@@ -89,29 +109,63 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
 
     private void OnChangeState()
     {
-        var state = _currentState;
-        if (state is >= BattleTutorialState.SelectTurret and <= BattleTutorialState.BattleModeButton)
+        switch (_currentState)
         {
-            OpenBuildPages(Math.Max(StartIndex, StopIndex(state - 1)));
-        }
-        else if (state is >= BattleTutorialState.Melee and <= BattleTutorialState.Outro)
-        {
-            OpenPages(StopIndex(state - 1));
+            case BattleTutorialState.Empty:
+                return;
+            case BattleTutorialState.Intro:
+                _waitTime = Clock.Time + TutorialStartWaitTime;
+                BeginIntro();
+                break;
+            case BattleTutorialState.SelectTurret:
+                infoUI.SetInfoTitle("battle_tutorial_title");
+                OpenBuildPages(StartIndex);
+                EnterSelectTurret();
+                break;
+            case BattleTutorialState.BuildTurret:
+                OpenBuildPages(StopIndexSelectTurret);
+                EnterBuildTurret();
+                break;
+            case BattleTutorialState.BuildFirstWall:
+                OpenBuildPages(StopIndexBuildTurret);
+                EnterBuildFirstWall();
+                break;
+            case BattleTutorialState.BuildSecondWall:
+                OpenBuildPages(StopIndexBuildWall1);
+                EnterBuildSecondWall();
+                break;
+            case BattleTutorialState.BattleModeButton:
+                OpenBuildPages(StopIndexBuildWall2);
+                EnterBattleModeButton();
+                break;
+            case BattleTutorialState.Melee:
+                OpenPages(StopIndexBattleMode);
+                EnterMelee();
+                return;
+            case BattleTutorialState.Source:
+                OpenPages(StopIndexMelee);
+                HoldHero();
+                return;
+            case BattleTutorialState.StartRepair:
+                OpenPages(StopIndexSource);
+                EnterStartRepair();
+                return;
+            case BattleTutorialState.Ratchet:
+                OpenPages(StopIndexStartRepair);
+                return;
+            case BattleTutorialState.Outro:
+                OpenPages(StopIndexRatchet);
+                HideRepairArrows();
+                return;
+            case BattleTutorialState.End:
+                EventManager.Instance.Fire(new BattleVictoryEvent());
+                return;
+            default:
+                Log.Error("Error Tutorial in Unhandled State.");
+                return;
         }
 
-        if (state is < BattleTutorialState.Empty or > BattleTutorialState.End)
-        {
-            Log.Error("Error Tutorial in Unhandled State.");
-        }
-        else if (state is >= BattleTutorialState.Intro and <= BattleTutorialState.BattleModeButton)
-        {
-            EnterBuildState(state);
-            LogProgress($"Starting: {state}");
-        }
-        else
-        {
-            EnterBattleState(state);
-        }
+        LogProgress($"Starting: {_currentState}");
     }
 
     /// <summary>Hides the ghosts of the spots until the lesson reaches them.</summary>
@@ -123,51 +177,93 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
         }
     }
 
-    /// <summary>The pages of the current state, and then its task.</summary>
-    private void TeachingState()
+    private void IntroState()
     {
-        bool buildsAgain = _currentState != BattleTutorialState.BattleModeButton;
-        if (DisplayInfoText(StopIndex(_currentState), enableControls: buildsAgain))
+        GameManager.Instance.CameraControl?.SetCameraControls(true);
+        if (Clock.Time > _waitTime)
         {
-            return;
-        }
-
-        bool done = _currentState switch
-        {
-            BattleTutorialState.Intro => StepIntro(),
-            BattleTutorialState.SelectTurret => StepSelectTurret(),
-            BattleTutorialState.BuildTurret => StepBuildTurret(),
-            BattleTutorialState.BuildFirstWall => StepBuildWall(wall1Spot, propsWhenDone: 2),
-            BattleTutorialState.BuildSecondWall => StepBuildWall(wall2Spot, propsWhenDone: 3),
-            BattleTutorialState.BattleModeButton => StepBattleModeButton(),
-            BattleTutorialState.Melee => StepMelee(),
-            BattleTutorialState.Source => StepSource(),
-            BattleTutorialState.StartRepair => player.CurrentState == HeroController.HeroState.Repairing,
-            BattleTutorialState.Ratchet => FirstBuildingIsWhole(),
-            BattleTutorialState.Outro => true,
-            BattleTutorialState.Empty or BattleTutorialState.End => false,
-            _ => throw new InvalidOperationException($"The lesson has no such step: {_currentState}."),
-        };
-        if (done)
-        {
-            SetState(_currentState + 1);
+            SetState(BattleTutorialState.SelectTurret);
         }
     }
 
-    /// <summary>The page at which a state's box closes, which is also the first page of the next state.</summary>
-    private static int StopIndex(BattleTutorialState state) => state switch
+    private void SelectTurretState()
     {
-        BattleTutorialState.SelectTurret => 18,
-        BattleTutorialState.BuildTurret => 19,
-        BattleTutorialState.BuildFirstWall => 21,
-        BattleTutorialState.BuildSecondWall => 26,
-        BattleTutorialState.BattleModeButton => 29,
-        BattleTutorialState.Melee => 34,
-        BattleTutorialState.Source => 36,
-        BattleTutorialState.StartRepair => 40,
-        BattleTutorialState.Ratchet => 44,
-        BattleTutorialState.Outro => 45,
-        BattleTutorialState.Empty or BattleTutorialState.Intro or BattleTutorialState.End => 0,
-        _ => throw new ArgumentOutOfRangeException(nameof(state), state, "The lesson has no such step."),
-    };
+        if (!DisplayInfoText(StopIndexSelectTurret, enableControls: true) && StepSelectTurret())
+        {
+            SetState(BattleTutorialState.BuildTurret);
+        }
+    }
+
+    private void BuildTurretState()
+    {
+        if (!DisplayInfoText(StopIndexBuildTurret, enableControls: true) && StepBuildTurret())
+        {
+            SetState(BattleTutorialState.BuildFirstWall);
+        }
+    }
+
+    private void BuildFirstWallState()
+    {
+        if (!DisplayInfoText(StopIndexBuildWall1, enableControls: true) && StepBuildWall(wall1Spot, propsWhenDone: 2))
+        {
+            SetState(BattleTutorialState.BuildSecondWall);
+        }
+    }
+
+    private void BuildSecondWallState()
+    {
+        if (!DisplayInfoText(StopIndexBuildWall2, enableControls: true) && StepBuildWall(wall2Spot, propsWhenDone: 3))
+        {
+            SetState(BattleTutorialState.BattleModeButton);
+        }
+    }
+
+    // Building stays locked from here on; the battle banner, not this step, moves the lesson on.
+    private void BattleModeButtonState()
+    {
+        if (!DisplayInfoText(StopIndexBattleMode, enableControls: false))
+        {
+            StepBattleModeButton();
+        }
+    }
+
+    private void MeleeState()
+    {
+        if (!DisplayInfoText(StopIndexMelee, enableControls: true) && StepMelee())
+        {
+            SetState(BattleTutorialState.Source);
+        }
+    }
+
+    private void SourceState()
+    {
+        if (!DisplayInfoText(StopIndexSource, enableControls: true) && StepSource())
+        {
+            SetState(BattleTutorialState.StartRepair);
+        }
+    }
+
+    private void StartRepairState()
+    {
+        if (!DisplayInfoText(StopIndexStartRepair, enableControls: true) && player.CurrentState == HeroController.HeroState.Repairing)
+        {
+            SetState(BattleTutorialState.Ratchet);
+        }
+    }
+
+    private void RatchetState()
+    {
+        if (!DisplayInfoText(StopIndexRatchet, enableControls: true) && FirstBuildingIsWhole())
+        {
+            SetState(BattleTutorialState.Outro);
+        }
+    }
+
+    private void OutroState()
+    {
+        if (!DisplayInfoText(StopIndexOutro, enableControls: true))
+        {
+            SetState(BattleTutorialState.End);
+        }
+    }
 }

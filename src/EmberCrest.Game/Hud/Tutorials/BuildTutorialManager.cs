@@ -112,7 +112,9 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         {
             BuildTutorialState.Empty => _stateUpdate,
             BuildTutorialState.Intro => IntroState,
-            BuildTutorialState.PlaceWall1 or BuildTutorialState.PlaceWall23 or BuildTutorialState.PlaceWallCorners => PlaceWallsState,
+            BuildTutorialState.PlaceWall1 => PlaceWall1State,
+            BuildTutorialState.PlaceWall23 => PlaceWall23State,
+            BuildTutorialState.PlaceWallCorners => PlaceWallCornersState,
             BuildTutorialState.Sell => SellState,
             BuildTutorialState.End => null,
             _ => Unhandled(_stateUpdate),
@@ -137,10 +139,12 @@ public sealed class BuildTutorialManager : TutorialManagerBase
                 break;
             case BuildTutorialState.PlaceWall23:
                 BeginWalls(PlaceWall1StopIndex, count: 2);
+                OpenButton(walls[_wall]);
                 PointWhileReading(uiSourceArrow);
                 break;
             case BuildTutorialState.PlaceWallCorners:
                 BeginWalls(PlaceWall23StopIndex, count: 2);
+                OpenButton(walls[_wall]);
                 break;
             case BuildTutorialState.Sell:
                 BeginSell();
@@ -179,21 +183,11 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         }
     }
 
-    private void PlaceWallsState()
-    {
-        switch (_currentState)
-        {
-            case BuildTutorialState.PlaceWall1:
-                StepWalls(PlaceWall1StopIndex, wallsWhenDone: 1);
-                break;
-            case BuildTutorialState.PlaceWall23:
-                StepWalls(PlaceWall23StopIndex, wallsWhenDone: 3);
-                break;
-            default:
-                StepWalls(PlaceWallCornerStopIndex, wallsWhenDone: 5);
-                break;
-        }
-    }
+    private void PlaceWall1State() => StepWalls(PlaceWall1StopIndex, wallsWhenDone: 1);
+
+    private void PlaceWall23State() => StepWalls(PlaceWall23StopIndex, wallsWhenDone: 3);
+
+    private void PlaceWallCornersState() => StepWalls(PlaceWallCornerStopIndex, wallsWhenDone: 5);
 
     private void BeginWalls(int firstPage, int count)
     {
@@ -259,6 +253,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         LogProgress($"Placed: {_currentState}");
         Builder.OnTutorialDeselect();
         TeachWall();
+        OpenButton(walls[_wall]);
     }
 
     private void BeginSell()
