@@ -51,6 +51,25 @@ public sealed class QueueInteropTests
         Assert.Equal(["First", "Second", "Third", "Fourth"], Delivered().Take(4));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_game_writes_a_queue_as_the_reference_writes_the_same_one(int events)
+    {
+        var queue = new SegmentOfflineEventQueue();
+        var reference = new ReferenceQueue();
+        for (int i = 0; i < events; i++)
+        {
+            queue.Enqueue(new SegmentOfflineEvent($"Event {i}", "{}"));
+            reference.Enqueue(new ReferenceEvent { ActionKey = $"Event {i}", PropertiesString = "{}" });
+        }
+
+        // But for the count of changes, which the game does not keep.
+        static IEnumerable<string> Members(byte[] bytes) => RecordTree.Of(bytes).Where(line => !line.Contains("_version =", StringComparison.Ordinal));
+        Assert.Equal(Members(ReferenceSerializer.Write(reference)), Members(queue.Encode()));
+    }
+
     [Fact]
     public void A_queue_of_an_earlier_version_still_loads()
     {

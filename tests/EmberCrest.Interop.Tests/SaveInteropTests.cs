@@ -51,6 +51,7 @@ public sealed class SaveInteropTests : IDisposable
 
         written.date = save.date;
         Assert.Equivalent(written, ReferenceSerializer.Read<ReferenceSave>(_files.ReadAllBytes(GameSave.PathOf(0))), strict: true);
+        Assert.Equal(WithoutCounters(ReferenceSerializer.Write(written)), WithoutCounters(_files.ReadAllBytes(GameSave.PathOf(0))));
         Assert.Empty(_game.Errors);
         Assert.DoesNotContain(_files.Paths, path => path.Contains("damaged"));
     }
@@ -65,6 +66,10 @@ public sealed class SaveInteropTests : IDisposable
         Assert.Equal(new Dictionary<string, int> { ["Mill"] = 80 }, save.objectivesHealth);
         Assert.Equal((1, 5, 2), (save.achievementStats.achievementsTriggered[3], save.achievementStats.enemyTypesKilled, save.achievementStats.tavrinDeaths));
     }
+
+    /// <summary>The file's members but for the lists' and maps' counts of changes, which the game does not keep.</summary>
+    private static IEnumerable<string> WithoutCounters(byte[] bytes) =>
+        RecordTree.Of(bytes).Where(line => !line.Contains("._version =", StringComparison.Ordinal) && !line.Contains(".Version =", StringComparison.Ordinal));
 
     private static (string, PropCategory, float, int, int) Prop(SavedProp prop) =>
         (prop.propName, prop.propCategory, prop.xPos, prop.propHealth, prop.propRotation);
@@ -135,8 +140,12 @@ public sealed class SaveInteropTests : IDisposable
             bonusSourceCheckpoints = 1,
             hardMode = true,
             battleMapName = "Mill_1",
-            objectivesHealth = { ["Mill"] = 80, ["Keep"] = 0 },
+            objectivesHealth = { ["Mill"] = 80, ["Keep"] = 0, ["Tower"] = 5, ["Well"] = 3 },
         };
+
+        // Its table has grown past what it now holds, and is written at that size.
+        save.objectivesHealth.Remove("Tower");
+        save.objectivesHealth.Remove("Well");
         for (var i = 0; i < 3; i++)
         {
             save.savedBattleProps.Add(new ReferenceProp

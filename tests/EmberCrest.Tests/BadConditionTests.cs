@@ -28,7 +28,7 @@ public sealed class BadConditionTests : IDisposable
 
         Assert.Equal("1024x576", display.SizeOf(display.WaitForWindow()));
         Assert.Equal(0, game.Terminate());
-        Assert.Equal("{ not json", File.ReadAllText(InData("settings.json.damaged")));
+        Assert.Equal("{ not json", File.ReadAllText(InData("settings.json.damaged1")));
         Assert.Equal("progress", File.ReadAllText(InData("keep.sav")));
         Assert.Contains("no sound device", File.ReadAllText(InData("log.txt")));
         Assert.DoesNotContain(" Exception: ", File.ReadAllText(InData("log.txt")));
@@ -52,7 +52,7 @@ public sealed class BadConditionTests : IDisposable
 
         display.WaitForWindow();
         Assert.Equal(0, game.Terminate());
-        Assert.True(new FileInfo(InData("settings.json.damaged")).Length > Megabytes << 20);
+        Assert.True(new FileInfo(InData("settings.json.damaged1")).Length > Megabytes << 20);
         Assert.Contains("too large to read", File.ReadAllText(InData("log.txt")));
         Assert.DoesNotContain(" Exception: ", File.ReadAllText(InData("log.txt")));
     }

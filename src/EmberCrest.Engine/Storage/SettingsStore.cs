@@ -110,9 +110,12 @@ public sealed class SettingsStore
         _changed = true;
     }
 
+    /// <summary>Moves the file to the first free name of ".damaged" and a number, so that one set aside earlier is kept too.</summary>
     private void SetAside(string reason)
     {
         Log.Warning(reason);
-        _files.Move(_path, _path + ".damaged");
+        int number = 1;
+        while (_files.Exists($"{_path}.damaged{number}")) number++;
+        _files.Move(_path, $"{_path}.damaged{number}");
     }
 }

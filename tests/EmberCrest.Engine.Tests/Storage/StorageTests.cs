@@ -19,7 +19,21 @@ public class StorageTests
 
         using var restarted = new World(new Catalog(), new WorldOptions { Files = files });
         Assert.Equal(0.25f, Settings.GetFloat("volume"));
-        Assert.Equal(damage, files.ReadText("data/settings.json.damaged"));
+        Assert.Equal(damage, files.ReadText("data/settings.json.damaged1"));
+    }
+
+    [Fact]
+    public void A_file_damaged_again_is_set_aside_beside_the_first_one()
+    {
+        var files = new MemoryFileSystem();
+        foreach (string damage in (string[])["{ first", "{ second"])
+        {
+            files.WriteText("settings.json", damage);
+            _ = new SettingsStore(files, "settings.json");
+        }
+
+        Assert.Equal(["{ first", "{ second"], [files.ReadText("settings.json.damaged1"), files.ReadText("settings.json.damaged2")]);
+        Assert.False(files.Exists("settings.json"));
     }
 
     [Fact]
@@ -50,7 +64,7 @@ public class StorageTests
         store["queue"] = new string('y', SettingsStore.MaxValueLength + 1);
         store.Save();
 
-        Assert.Equal(huge.Length, files.Length("settings.json.damaged"));
+        Assert.Equal(huge.Length, files.Length("settings.json.damaged1"));
         var restarted = new SettingsStore(files, "settings.json");
         Assert.Equal("FRENCH", restarted["language"]);
         Assert.Null(restarted["queue"]);

@@ -37,4 +37,16 @@ public sealed class CampaignRunTests
         Assert.Equal(1, run.Won);
         Assert.Contains("props  0/0", report.ToString());
     }
+
+    [Fact]
+    public void A_run_from_the_start_in_a_data_folder_that_holds_a_game_starts_a_new_one_over_it()
+    {
+        IFileSystem files;
+        using (var earlier = Playthrough.At(15))
+            files = earlier.Files;
+
+        using var game = Playthrough.NewGame(new() { Driver = new() { Files = files } });
+
+        Assert.Equal(("Intro", 1), (Stage.Active.Name, game.Save.currentCheckPoint));
+    }
 }

@@ -129,9 +129,9 @@ public sealed class SaveSlotTests : IDisposable
     public void Foreign_classes_and_oversized_lists_are_refused_and_missing_collections_are_empty()
     {
         var plain = NrbfDecoder.DecodeClassRecord(new MemoryStream(SaveFormat.Encode(Record(40))));
-        byte[] With(string type, object? props)
+        byte[] With(string type, object? props, string name = "savedBattleProps")
         {
-            var save = new NrbfObject(NrbfType.OfGame(type)) { { "savedBattleProps", props } };
+            var save = new NrbfObject(NrbfType.OfGame(type)) { { name, props } };
             foreach (var member in plain.MemberNames.Where(member => plain.GetRawValue(member) is not SerializationRecord))
                 save.Add(member, plain.GetRawValue(member));
             return NrbfWriter.Write(save);
@@ -142,6 +142,11 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", NrbfCollections.List(new NrbfType("System.IO.FileInfo"), new NrbfObject?[1]))));
         var nulls = NrbfCollections.List(NrbfType.OfGame("SavedProp"), new NrbfObject?[NrbfReader.MaxItems + 1]);
         Assert.Throws<InvalidDataException>(() => SaveFormat.Decode(With("GameSave", nulls)));
+
+        // A map's table is made at the size that the file gives, but never larger than an array may be.
+        var endless = new NrbfObject(NrbfType.Generic(NrbfCollections.MapClass, NrbfType.String, NrbfType.Int32)) { { "Version", 0 }, { "HashSize", int.MaxValue } };
+        var table = SaveFormat.Decode(With("GameSave", endless, "objectivesHealth")).objectivesHealth.EnsureCapacity(0);
+        Assert.InRange(table, NrbfReader.MaxItems, 2 * NrbfReader.MaxItems);
 
         var bare = SaveFormat.Decode(With("GameSave", null));
         Assert.Equal((40, 0, 0), (bare.currentCheckPoint, bare.savedBattleProps.Count, bare.objectivesHealth.Count));

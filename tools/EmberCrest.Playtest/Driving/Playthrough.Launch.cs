@@ -11,7 +11,7 @@ public sealed partial class Playthrough
         return game.Then(() => game.WaitUntil(() => Find.One<MainMenu>() is not null && !game.Manager.blocker.ActiveSelf));
     }
 
-    /// <summary>As <see cref="Launch"/>, and on through the menu into a new game in the first slot.</summary>
+    /// <summary>As <see cref="Launch"/>, and on through the menu into a new game in the first slot, over any game there.</summary>
     public static Playthrough NewGame(PlaythroughOptions options)
     {
         const float PanelSeconds = 1.6f;
@@ -23,6 +23,13 @@ public sealed partial class Playthrough
             {
                 game.Wait(PanelSeconds);
                 game.Choose(control);
+            }
+
+            // A slot that holds a game asks before it is overwritten, as a data folder of an earlier run does.
+            if (GameSave.activeSaves[0] is not null)
+            {
+                game.Wait(PanelSeconds);
+                game.Choose("Yes Button");
             }
 
             game.WaitForScene();

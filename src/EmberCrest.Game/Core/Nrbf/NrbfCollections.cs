@@ -48,13 +48,23 @@ public static class NrbfCollections
         return map;
     }
 
-    /// <summary>A queue of a class derived from <c>Queue`1</c>, its items from the start of its array.</summary>
-    public static NrbfObject Queue<T>(NrbfType queueType, NrbfType elementType, IReadOnlyCollection<T> items) => new(queueType)
+    /// <summary>
+    /// A queue of a class derived from <c>Queue`1</c>, its items from the start of an array of the queue's capacity, the places past
+    /// them empty.
+    /// </summary>
+    public static NrbfObject Queue<T>(NrbfType queueType, NrbfType elementType, IReadOnlyCollection<T> items, int capacity = 0)
     {
-        { QueueItems, new NrbfArray(elementType, [.. items.Cast<object?>()]) },
-        { QueueHead, 0 },
-        { QueueTail, 0 },
-        { QueueSize, items.Count },
-        { QueueVersion, 0 },
-    };
+        var array = new object?[Math.Max(capacity, items.Count)];
+        var i = 0;
+        foreach (var item in items)
+            array[i++] = item;
+        return new(queueType)
+        {
+            { QueueItems, new NrbfArray(elementType, array) },
+            { QueueHead, 0 },
+            { QueueTail, array.Length == 0 ? 0 : items.Count % array.Length },
+            { QueueSize, items.Count },
+            { QueueVersion, 0 },
+        };
+    }
 }

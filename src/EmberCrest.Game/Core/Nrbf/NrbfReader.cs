@@ -72,14 +72,27 @@ public static class NrbfReader
     public static List<T> ValueList<T>(this ClassRecord owner, string member) => owner.Optional(member)?.ValueItems<T>() ?? [];
 
     /// <summary>A member that is a list of objects; empty when it is missing.</summary>
-    public static List<ClassRecord> ObjectList(this ClassRecord owner, string member) => owner.Optional(member)?.ObjectItems() ?? [];
+    public static List<ClassRecord> ObjectList(this ClassRecord owner, string member) => owner.ObjectList(member, record => record);
 
-    /// <summary>A member that is a map with string keys; empty when it is missing.</summary>
-    public static Dictionary<string, T> Map<T>(this ClassRecord owner, string member) =>
-        owner.Optional(member) is { } map && map.HasMember("KeyValuePairs")
-            ? Elements<SerializationRecord>(map, "KeyValuePairs").Cast<ClassRecord>()
-                .ToDictionary(pair => pair.GetString("key")!, pair => (T)pair.GetRawValue("value")!)
-            : [];
+    /// <summary>A member that is a list of objects, each converted; empty when it is missing.</summary>
+    public static List<T> ObjectList<T>(this ClassRecord owner, string member, Func<ClassRecord, T> convert) =>
+        owner.Optional(member)?.ObjectItems(convert) ?? [];
+
+    /// <summary>
+    /// A member that is a map with string keys; empty when it is missing. Its table has the size that it was written with, within
+    /// the bounds of any array, so that it is written back as it came.
+    /// </summary>
+    public static Dictionary<string, T> Map<T>(this ClassRecord owner, string member)
+    {
+        if (owner.Optional(member) is not { } map)
+            return [];
+
+        var pairs = map.HasMember("KeyValuePairs") ? Elements<SerializationRecord>(map, "KeyValuePairs") : [];
+        var entries = new Dictionary<string, T>(Math.Clamp(map.Value<int>("HashSize"), pairs.Length, MaxItems));
+        foreach (var pair in pairs.Cast<ClassRecord>())
+            entries.Add(pair.GetString("key")!, (T)pair.GetRawValue("value")!);
+        return entries;
+    }
 
     /// <summary>The items of an object of a class derived from <c>Queue`1</c>, oldest first; null for an empty place.</summary>
     public static List<ClassRecord?> QueueItems(this ClassRecord queue)
@@ -97,9 +110,26 @@ public static class NrbfReader
         return items;
     }
 
-    public static List<T> ValueItems<T>(this ClassRecord list) => [.. Elements<T>(list, "_items")[..list.GetInt32("_size")].OfType<T>()];
+    /// <summary>The items of a list, which keeps the capacity that it was written with: its array's length.</summary>
+    public static List<T> ValueItems<T>(this ClassRecord list)
+    {
+        var places = Elements<T>(list, "_items");
+        var items = new List<T>(places.Length);
+        items.AddRange(places[..list.GetInt32("_size")].OfType<T>());
+        return items;
+    }
 
-    public static List<ClassRecord> ObjectItems(this ClassRecord list) => [.. list.ValueItems<SerializationRecord>().Cast<ClassRecord>()];
+    public static List<ClassRecord> ObjectItems(this ClassRecord list) => list.ObjectItems(record => record);
+
+    /// <summary>The items of a list of objects, each converted, in a list of the capacity that it was written with.</summary>
+    public static List<T> ObjectItems<T>(this ClassRecord list, Func<ClassRecord, T> convert)
+    {
+        var records = list.ValueItems<SerializationRecord>();
+        var items = new List<T>(records.Capacity);
+        foreach (var record in records)
+            items.Add(convert((ClassRecord)record));
+        return items;
+    }
 
     private static T?[] Elements<T>(ClassRecord owner, string member) => ((SZArrayRecord<T>)owner.GetArrayRecord(member)!).GetArray();
 

@@ -34,7 +34,7 @@ public sealed class SegmentOfflineEventQueue : Queue<SegmentOfflineEvent>
             { nameof(queued.ActionKey), queued.ActionKey },
             { nameof(queued.PropertiesString), queued.PropertiesString },
         });
-        return NrbfWriter.Write(NrbfCollections.Queue<NrbfObject>(s_queueType, s_eventType, [.. events]));
+        return NrbfWriter.Write(NrbfCollections.Queue<NrbfObject>(s_queueType, s_eventType, [.. events], EnsureCapacity(0)));
     }
 
     public void ConvertStringToJSON()
