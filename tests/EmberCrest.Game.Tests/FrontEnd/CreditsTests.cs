@@ -48,8 +48,8 @@ public sealed class CreditsTests
     [InlineData(null)]
     [InlineData("Header,Title")]
     [InlineData("Header,Title\nGame\n,Nameless\n,Role,Name")]
-    [InlineData("Header,Title\nPC & CONSOLE EDITION\n,Role,Name")]
-    [InlineData("Header,Title\nGame\nPC & CONSOLE EDITION\n,Role,A,,B")]
+    [InlineData("Header,Title\nDESKTOP EDITION\n,Role,Name")]
+    [InlineData("Header,Title\nGame\nDESKTOP EDITION\n,Role,A,,B")]
     public void The_story_s_credits_cannot_be_skipped_and_end_in_the_menu_whatever_the_table_holds(string? table)
     {
         using var game = Playthrough.Start(
@@ -68,13 +68,13 @@ public sealed class CreditsTests
         using var game = Playthrough.Start(new()
         {
             Checkpoint = 225,
-            Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", "Header,Title\nGame\nPC & CONSOLE EDITION\n,Role,A,,B\n,Other,C\n") },
+            Driver = new() { Extend = catalog => catalog.AddText("GameConfig/EC_Credits", "Header,Title\nGame\nDESKTOP EDITION\n,Role,A,,B\n,Other,C\n") },
         });
         var credits = Find.One<CreditsScreen>()!;
         game.WaitUntil(() => credits.CurrentState == CreditsScreen.CreditsState.LongCredits, 10);
 
         var lines = credits.creditRoot.Owner.Children.Select(child => child.Rect()).ToArray();
-        Assert.Equal(["PC & CONSOLE EDITION", "Role", "A\nB\n", "Other", "C\n"], lines.Select(line => line.Require<UiText>().Text));
+        Assert.Equal(["DESKTOP EDITION", "Role", "A\nB\n", "Other", "C\n"], lines.Select(line => line.Require<UiText>().Text));
         var (heading, role, names, other, name) = (lines[0], lines[1], lines[2], lines[3], lines[4]);
         float step = names.Size.Y - name.Size.Y;
         Assert.True(step > 0);

@@ -5,7 +5,7 @@ namespace EmberCrest.Game.FrontEnd.Credits;
 public partial class CreditsScreen
 {
     /// <summary>The heading that ends the short credits and opens the scroll.</summary>
-    private const string LongCreditsMarker = "PC & CONSOLE EDITION";
+    private const string LongCreditsMarker = "DESKTOP EDITION";
 
     private const int FirstNameColumn = 2;
     private const int MaxNames = 12;
