@@ -6,6 +6,10 @@ public class DefenceTests
 {
     private static readonly string[] s_kinds = ["Soldier", "Mage", "Flyer", "Burrower", "Phantom"];
 
+    /// <summary>Five kinds of trap, each with a unit that sets it off.</summary>
+    private static readonly (string Trap, string Unit)[] s_fiveTraps =
+        [("Trap01", "CWSoldier"), ("Trap02", "CWSoldier"), ("Trap03", "CWSoldier"), ("Trap04", "CWMage"), ("Trap06", "CWSoldier")];
+
     [Theory]
     [InlineData("Cannon01", "hurts", "Soldier Mage")]
     [InlineData("Cannon02", "hurts", "Soldier Mage")]
@@ -51,6 +55,28 @@ public class DefenceTests
 
         Assert.Equal(kinds, string.Join(' ', affected));
         Assert.Empty(arena.Errors);
+    }
+
+    [Fact]
+    public void A_flak_cannon_that_fires_counts_toward_setting_off_six_kinds_of_trap()
+    {
+        using var arena = new Arena();
+        var sprung = () => arena.Game.Save.achievementStats.achievementsTriggered[(int)AchievementManager.Achievement.ACH_SPRUNG] == 1;
+        foreach (var (trap, kind) in s_fiveTraps)
+        {
+            var unit = arena.Dummy(kind, -1, 0);
+            var prop = arena.Put(trap, 0, 0);
+            arena.Game.WaitUntil(() => prop.Require<TrapControl>().IsSprung, 1.5f);
+            unit.Owner.Destroy();
+            prop.Destroy();
+            arena.Game.Wait(1);
+        }
+
+        Assert.False(sprung());
+        arena.Put("Cannon05", 0, 0);
+        var flyer = arena.Dummy("CWFlyer", -4, 0);
+        arena.Game.WaitUntil(() => Lost(flyer) > 0, 3);
+        Assert.True(sprung());
     }
 
     [Theory]

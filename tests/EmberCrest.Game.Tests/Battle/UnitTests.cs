@@ -266,6 +266,117 @@ public class UnitTests
         Assert.Equal(3 * EnemyConstants.UNITSPECIAL_WAR_TENTACLE_STRENGTH, Lost(wall));
     }
 
+    [Theory]
+    [InlineData("CWSoldier", false, true)]
+    [InlineData("CWSoldier", true, false)]
+    [InlineData("SwordKnight", false, false)]
+    public void A_unit_whose_way_is_barred_turns_on_the_building_standing_nearest_unless_it_keeps_a_post_or_is_ours(
+        string name, bool guard, bool turns)
+    {
+        using var arena = new Arena();
+
+        // The long wall reaches right up to the unit, but it stands farther off than the short one.
+        var longWall = arena.Put("Wall03_Stone_1", 0, -3, health: 3000).Require<HealthComponent>();
+        var shortWall = arena.Put("Wall01_Stone_1", 2, 2, health: 3000).Require<HealthComponent>();
+        var unit = name.StartsWith("CW", StringComparison.Ordinal) ? arena.Dummy(name, 0, 0) : arena.Put(name, 0, 0).Require<AiUnit>();
+        unit.guardMode = guard;
+
+        // No path leads off the ground.
+        unit.SetTargetPosition(At(60, 60), 1);
+
+        Assert.Equal(turns, arena.Game.TryWaitUntil(() => Lost(shortWall) > 0, 8));
+        Assert.Equal(0, Lost(longWall));
+    }
+
+    [Theory]
+    [InlineData("Post", 0, -3, false, true)]
+    [InlineData("Post", 0, -2, true, true)]
+    [InlineData("Wall03_Stone_1", 0, -3, false, false)]
+    public void A_brute_backs_off_only_when_nearer_than_its_run_up_and_its_charge_lands_only_on_arriving_within_reach(
+        string building, int x, int y, bool backsOff, bool lands)
+    {
+        using var arena = new Arena();
+        var brute = (AiBrute)arena.Dummy("CWBrute", 0, 0);
+        brute.targetMask = Layer.Buildings.ToMask();
+
+        // Nothing can run into a post, so only arriving lands a charge on it. The long wall's end is beside the brute, but the wall
+        // stands 54 away.
+        var target = building == "Post" ? Post(At(x, y)) : arena.Put(building, x, y, health: 3000).Require<HealthComponent>();
+        var animator = brute.GetInChildren<Animator>()!;
+        var backedOff = false;
+        arena.Game.WaitUntil(
+            () =>
+            {
+                backedOff |= animator.GetBool(HashHelper.IsBackingUpHashParam);
+                return brute.IsCharging;
+            },
+            10);
+        arena.Game.WaitUntil(() => !brute.IsCharging, 5);
+
+        Assert.Equal((backsOff, lands), (backedOff, Lost(target) > 0));
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("revealed", false)]
+    [InlineData("vanishes", false)]
+    public void A_phantom_that_shows_itself_or_vanishes_gives_up_what_it_was_waiting_to_do(string change, bool walksOn)
+    {
+        using var arena = new Arena();
+        var phantom = (AiPhantom)arena.Dummy("CWPhantom", -6, 6);
+        // A roaming phantom rests for a second where it arrives, and then sets off again.
+        (phantom.wander, phantom.wanderPauseTime) = (true, 1);
+        if (change == "vanishes")
+            phantom.RevealInvisible();
+        phantom.SetTargetPosition(At(-6, 5), 1);
+        arena.Game.WaitUntil(() => phantom.isoObject.Tile == new Vector2(-6, 5) && !phantom.NavAgent.hasPath, 5);
+        var stop = phantom.Position;
+
+        if (change == "revealed")
+            phantom.RevealInvisible();
+        else if (change == "vanishes")
+            phantom.SetInvisible();
+        arena.Game.Wait(3);
+
+        Assert.Equal(walksOn, Vector2.Distance(phantom.Position, stop) > 20);
+    }
+
+    [Fact]
+    public void A_phantom_comes_onto_the_field_unheard_and_is_heard_vanishing_after_it_has_been_seen()
+    {
+        using var arena = new Arena();
+        var phantom = (AiPhantom)arena.Dummy("CWPhantom", 0, 0);
+        var vanish = phantom.specialAttackSoundEffect!;
+        float[] Heard() => [.. AudioManager.Instance.Owner.GetAll<SoundSource>()
+            .Where(source => source.IsPlaying && source.Clip == vanish).Select(source => source.Volume)];
+        Assert.Empty(Heard());
+
+        phantom.RevealInvisible();
+        Assert.Equal([1f], Heard());
+
+        arena.Game.WaitUntil(() => Heard().Contains(0.5f), phantom.vanishTimer + 1);
+    }
+
+    [Fact]
+    public void A_healer_keeps_up_with_the_unit_that_it_follows_within_half_a_second()
+    {
+        using var arena = new Arena();
+        var followed = arena.Dummy("CWSoldier", -8, 2);
+        var healer = arena.Dummy("CWHealer", -8, 5);
+        arena.Game.Wait(5);
+
+        // Several moves, so that they come at different points of the healer's round.
+        foreach (var (x, wait) in new[] { (-4, 0.2f), (0, 0.9f), (4, 1.3f) })
+        {
+            arena.Game.Wait(wait);
+            followed.NavAgent.position = At(x, 2);
+            var stood = healer.Position;
+
+            arena.Game.WaitUntil(() => Vector2.Distance(healer.Position, stood) > 2, 0.7f);
+            arena.Game.WaitUntil(() => Vector2.Distance(healer.isoObject.positionXY, new Vector2(x, 0)) < 1, 8);
+        }
+    }
+
     private static void ShowsItsCalling(Arena arena, UnitPlan plan, AiUnit unit, HealthComponent wall)
     {
         var game = arena.Game;
@@ -356,5 +467,14 @@ public class UnitTests
                 game.WaitUntil(() => Find.Named("Lightning1VFX(Clone)") is not null && Lost(arena.Hero) >= 65);
                 break;
         }
+    }
+
+    /// <summary>A building with nothing solid about it, that only its range can find.</summary>
+    private static HealthComponent Post(Vector2 position)
+    {
+        var post = SceneObject.Create("Post");
+        (post.Position, post.Tag, post.Layer) = (position, Tags.Building, Layer.Buildings.ToIndex());
+        post.Add(new BoxCollider { Size = new Vector2(8, 8), IsTrigger = true });
+        return post.Add(new HealthComponent { maxHealth = 3000 });
     }
 }
