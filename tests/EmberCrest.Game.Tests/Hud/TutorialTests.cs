@@ -45,7 +45,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(Runs))]
-    public void No_frame_of_a_tutorial_shows_two_pointers_once_its_pages_are_read(int checkpoint, string device)
+    public void Once_its_pages_are_read_a_tutorial_points_at_one_thing_or_at_the_wall_tab_and_its_spot(int checkpoint, string device)
     {
         using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
         List<string> doubles = [];
@@ -53,7 +53,10 @@ public sealed class TutorialTests
         player.BeforeTask = () => Blunder(game, player);
         game.AfterFrame = () =>
         {
-            if (!Find.One<InfoUI>()!.IsOpen && PointersOnShow() is { Count: > 1 } pointers)
+            // Opening the battle lesson's wall tab points at the wall's button and at the spot of the first wall together.
+            bool wallTabOpened = Find.One<BattleTutorialManager>() is { CurrentState: BattleTutorialManager.BattleTutorialState.BuildFirstWall } battle
+                && (battle.uiArrow4.ActiveInHierarchy || battle.arrow4.ActiveInHierarchy) && battle.wall1Spot.Arrow.ActiveInHierarchy;
+            if (!Find.One<InfoUI>()!.IsOpen && PointersOnShow() is { } pointers && pointers.Count > (wallTabOpened ? 2 : 1))
             {
                 doubles.Add($"{TutorialState()} page {Find.One<TutorialManagerBase>()!.CurrentTextIndex}: {string.Join(", ", pointers)}");
             }
@@ -92,6 +95,63 @@ public sealed class TutorialTests
         }.Play();
 
         Assert.Equal(expected, string.Join("; ", firstPages));
+    }
+
+    [Theory]
+    [InlineData(WallLesson, "Mouse")]
+    [InlineData(WallLesson, "Touch")]
+    [InlineData(BattleLesson, "Mouse")]
+    [InlineData(BattleLesson, "Touch")]
+    public void A_press_on_a_prop_button_moves_its_arrow_to_the_spot_until_the_prop_is_down_even_if_it_is_put_back(
+        int checkpoint, string device)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Enum.Parse<Device>(device)));
+        var builder = Find.One<BuildManager>()!;
+        List<string> seen = [];
+        var player = new TutorialPlayer(game);
+
+        void PressAndPutBack(string step, UiButton button, SceneObject buttonArrow, SceneObject spotArrow)
+        {
+            player.Push(button.Owner);
+            bool handedOver = builder.selectedProp.IsAlive();
+            PutBack(game, player);
+            game.Step(2);
+            seen.Add($"{step}: handed {handedOver}, held {builder.selectedProp.IsAlive()}, button {buttonArrow.ActiveSelf}, spot {spotArrow.ActiveSelf}");
+        }
+
+        player.BeforeTask = () =>
+        {
+            if (Find.One<BuildTutorialManager>() is { CurrentState: not BuildTutorialManager.BuildTutorialState.Sell } walls)
+            {
+                var wall = walls.walls.First(wall => wall.Button.Interactable);
+                PressAndPutBack(walls.CurrentState.ToString(), wall.Button, wall.UiArrow, wall.Spot.Arrow);
+                return;
+            }
+
+            switch (Find.One<BattleTutorialManager>())
+            {
+                case { CurrentState: BattleTutorialManager.BattleTutorialState.BuildTurret } battle:
+                    PressAndPutBack("turret", battle.uiProps[0], battle.uiArrow2, battle.turretSpot.Arrow);
+                    break;
+                case { CurrentState: BattleTutorialManager.BattleTutorialState.BuildFirstWall } battle:
+                    player.Push(battle.wallButton.Owner);
+                    seen.Add($"wall tab: tab {battle.uiArrow3.ActiveSelf}, button {battle.uiArrow4.ActiveSelf}, spot {battle.wall1Spot.Arrow.ActiveSelf}");
+                    PressAndPutBack("first wall", battle.uiProps[1], battle.uiArrow4, battle.wall1Spot.Arrow);
+                    break;
+                case { CurrentState: BattleTutorialManager.BattleTutorialState.BuildSecondWall } battle:
+                    PressAndPutBack("second wall", battle.uiProps[1], battle.uiArrow4, battle.wall2Spot.Arrow);
+                    break;
+            }
+        };
+
+        player.Play();
+
+        const string AfterPress = ": handed True, held False, button False, spot True";
+        string[] expected = checkpoint == WallLesson
+            ? ["PlaceWall1" + AfterPress, "PlaceWall23" + AfterPress, "PlaceWall23" + AfterPress, "PlaceWallCorners" + AfterPress,
+                "PlaceWallCorners" + AfterPress]
+            : ["turret" + AfterPress, "wall tab: tab False, button True, spot True", "first wall" + AfterPress, "second wall" + AfterPress];
+        Assert.Equal(expected, seen);
     }
 
     [Theory]

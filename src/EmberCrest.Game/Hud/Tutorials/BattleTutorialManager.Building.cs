@@ -88,7 +88,7 @@ public sealed partial class BattleTutorialManager
         {
             ShowControllerCategory(walls: true);
             Hide(uiArrow3, arrow3);
-            Show(uiArrow4, arrow4);
+            Show(uiArrow4, arrow4, wall1Spot.Arrow);
         }
     }
 
@@ -197,7 +197,10 @@ public sealed partial class BattleTutorialManager
     private bool StepBuildTurret()
     {
         PlaceByController(Turret1);
-        PointAtButtonOrSpot(turretSpot.Arrow, uiArrow2, arrow2);
+        if (PadHolds)
+        {
+            OnSelectBasicCannon();
+        }
 
         return FinishSpot(turretSpot, propsWhenDone: 1);
     }
@@ -220,10 +223,9 @@ public sealed partial class BattleTutorialManager
         }
 
         PlaceByController(_wallMode && _selectionIndex == 2 ? Prop2 : null);
-        if (_wallMode)
+        if (PadHolds)
         {
-            Hide(uiArrow3, arrow3);
-            PointAtButtonOrSpot(spot.Arrow, uiArrow4, arrow4);
+            OnSelectWallProp();
         }
 
         return FinishSpot(spot, propsWhenDone);

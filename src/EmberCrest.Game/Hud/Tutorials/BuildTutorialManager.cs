@@ -231,9 +231,9 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         {
             FinishWall(wallsWhenDone);
         }
-        else
+        else if (PadHolds)
         {
-            PointAtButtonOrSpot(walls[_wall].Spot.Arrow, walls[_wall].UiArrow, walls[_wall].Slot.Arrow);
+            OnSelectWall(_wall);
         }
     }
 
@@ -291,6 +291,7 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         }
     }
 
+    /// <summary>The wall's button was pressed: its spot is pointed at from now until the wall is down, even if it is put back.</summary>
     private void OnSelectWall(int index)
     {
         Hide(walls[index].UiArrow, walls[index].Slot.Arrow);

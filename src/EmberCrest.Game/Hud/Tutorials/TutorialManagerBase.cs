@@ -179,13 +179,11 @@ public abstract class TutorialManagerBase : LevelManager
         }
     }
 
-    /// <summary>Points at the prop's button while the hand is empty and at its spot while the prop is held.</summary>
-    protected void PointAtButtonOrSpot(SceneObject spotArrow, params ReadOnlySpan<SceneObject> buttonArrows)
-    {
-        bool holding = Builder.selectedProp.IsAlive();
-        SetActive(buttonArrows, !holding);
-        spotArrow.SetActive(holding);
-    }
+    /// <summary>
+    /// True while a controller holds a prop. A controller takes its prop without touching the bar's button, so taking it is its
+    /// press of that button, and the arrow moves to the spot as it does for a click.
+    /// </summary>
+    protected bool PadHolds => PadActions is not null && Builder.selectedProp.IsAlive();
 
     protected void OpenPages(int first)
     {
