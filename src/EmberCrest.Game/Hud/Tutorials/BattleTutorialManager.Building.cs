@@ -197,11 +197,6 @@ public sealed partial class BattleTutorialManager
     private bool StepBuildTurret()
     {
         PlaceByController(Turret1);
-        if (PadHolds)
-        {
-            OnSelectBasicCannon();
-        }
-
         return FinishSpot(turretSpot, propsWhenDone: 1);
     }
 
@@ -223,11 +218,6 @@ public sealed partial class BattleTutorialManager
         }
 
         PlaceByController(_wallMode && _selectionIndex == 2 ? Prop2 : null);
-        if (PadHolds)
-        {
-            OnSelectWallProp();
-        }
-
         return FinishSpot(spot, propsWhenDone);
     }
 

@@ -231,10 +231,6 @@ public sealed class BuildTutorialManager : TutorialManagerBase
         {
             FinishWall(wallsWhenDone);
         }
-        else if (PadHolds)
-        {
-            OnSelectWall(_wall);
-        }
     }
 
     private void FinishWall(int wallsWhenDone)

@@ -179,12 +179,6 @@ public abstract class TutorialManagerBase : LevelManager
         }
     }
 
-    /// <summary>
-    /// True while a controller holds a prop. A controller takes its prop without touching the bar's button, so taking it is its
-    /// press of that button, and the arrow moves to the spot as it does for a click.
-    /// </summary>
-    protected bool PadHolds => PadActions is not null && Builder.selectedProp.IsAlive();
-
     protected void OpenPages(int first)
     {
         CurrentTextIndex = first;
