@@ -27,6 +27,7 @@ public partial class Driver : IDisposable
         // In a corner the mouse would scroll the camera.
         World.Devices.MoveMouse(options.ScreenSize / 2);
         if (options.WithPad) Pad = World.Devices.AttachPad(PadName);
+        if (options.SceneLoaded is { } loaded) Stage.SceneLoaded += loaded;
         if (options.Scene is null) Stage.Load(0);
         else if (options.Scene.Length > 0) Stage.Load(options.Scene);
     }

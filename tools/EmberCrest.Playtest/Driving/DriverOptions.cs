@@ -27,6 +27,9 @@ public sealed record DriverOptions
     /// <summary>Adds to the game's content, or replaces some of it.</summary>
     public Action<Catalog>? Extend { get; init; }
 
+    /// <summary>Sees each scene as it loads, once it is built and before its components start.</summary>
+    public Action<Scene>? SceneLoaded { get; init; }
+
     /// <summary>The player's data in a folder on disk, read and written as the desktop program does; the same options without one.</summary>
     public DriverOptions OnDisk(string? dataFolder) =>
         dataFolder is null ? this : this with { Files = new DiskFileSystem(), DataFolder = Path.GetFullPath(dataFolder) };

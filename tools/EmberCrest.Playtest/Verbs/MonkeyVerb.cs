@@ -7,10 +7,10 @@ public sealed class MonkeyVerb : IVerb
 {
     private const float SecondsPerLife = 100;
 
-    public string Usage => "monkey --minutes N --seed S [--round R] [--picture FILE] [--data FOLDER]";
+    public string Usage => "monkey [--minutes N] [--seed S] [--round R] [--picture FILE] [--data FOLDER]";
 
-    public string Summary => "Random input from the menu and from saves across the campaign; fails on a fault, a dead end or a bad save. "
-        + "--data keeps each round's files in a folder of its own under FOLDER.";
+    public string Summary => "Random input from the menu and from saves across the campaign, ten minutes from seed 1 unless told; "
+        + "fails on a fault, a dead end or a bad save. --data keeps each round's files in a folder of its own under FOLDER.";
 
     public int Run(Arguments arguments)
     {

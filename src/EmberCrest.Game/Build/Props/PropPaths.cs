@@ -9,7 +9,7 @@ public static class PropPaths
         PropCategory.Trap => "Props/Traps/",
         PropCategory.Wall => "Props/Walls/BuildModeWalls/",
         PropCategory.Helper => "Props/Helpers/",
-        _ => "",
+        _ => throw NotBuilt(category),
     };
 
     public static string Name(PropList.PropType type, MaterialType material, int rotation) =>
@@ -20,6 +20,10 @@ public static class PropPaths
         {
             PropCategory.Trap => $"{Root(category)}{type}/{type}",
             PropCategory.Ally => $"Characters/MeriselDefense/{type}_Ally",
-            _ => $"{Root(category)}{material}/{type}/{Name(type, material, rotation)}",
+            PropCategory.Turret or PropCategory.Wall or PropCategory.Helper => $"{Root(category)}{material}/{type}/{Name(type, material, rotation)}",
+            _ => throw NotBuilt(category),
         };
+
+    private static ArgumentOutOfRangeException NotBuilt(PropCategory category) =>
+        new(nameof(category), category, "The player builds no prop of this category, so it has no template.");
 }
