@@ -216,4 +216,15 @@ public sealed class MouseBuildingTests : IDisposable
         Assert.Equal(0, turret.ConnectivityBonus);
         Assert.Null(turret.Owner.FindChild(PropParts.BonusIcon));
     }
+
+    [Theory]
+    [InlineData("Cannon01_Wood_1")]
+    [InlineData("Helper01_Wood_1")]
+    public void A_turret_or_helper_shows_its_bonus_as_soon_as_a_wall_braces_it(string name)
+    {
+        var braced = (TurretPropInteraction)_site.Build(name, 2, -4);
+        _site.Build("Wall03_Wood_1", 3, -2);
+        Assert.Equal(3, braced.ConnectivityBonus);
+        Assert.NotNull(braced.Owner.FindChild(PropParts.BonusIcon));
+    }
 }

@@ -47,11 +47,13 @@ public sealed partial class BuildManager
             CollectWallsInLine(tile, Vector2.UnitY, wallTiles, affected);
         }
 
+        // Helpers are braced like turrets, so they are looked for too: else a helper built before its walls would go without its
+        // bonus until its map came round again, while one built after them has it at once.
         var centre = wallObject.GetInChildren<PropInteraction>()?.GetCenter() ?? wallObject.Position;
         foreach (var hit in Physics.OverlapCircleAll(centre, PropInteraction.NeighbourRadius, ~Layer.IgnoreRaycast.ToMask()))
         {
             if (hit is PolygonCollider { Tag: Tags.Building }
-                && hit.GetInParent<PropInteraction>() is { propCategory: PropCategory.Turret } turret)
+                && hit.GetInParent<PropInteraction>() is { propCategory: PropCategory.Turret or PropCategory.Helper } turret)
             {
                 affected.Add(turret.Owner);
             }
