@@ -28,8 +28,7 @@ public static class FamilyBaker
         {
             var tune = job.Run();
             string file = $"{name}-{i}.ogg";
-            TuneFile.Save(Path.Combine(folder, file), tune, serial: i + 1);
-            var check = TuneCheck.Of(tune, TuneFile.Read(Path.Combine(folder, file)));
+            var check = TuneCheck.Of(tune, TuneFile.Save(Path.Combine(folder, file), tune, serial: i + 1));
             if (!check.Passes)
                 throw new BakeException($"{job.Path} does not survive its compression: {check}");
             Console.WriteLine($"  {job.Path}: {check}");
