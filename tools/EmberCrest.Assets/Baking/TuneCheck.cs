@@ -29,7 +29,22 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
     public bool Passes => FramesLost == 0 && Math.Abs(LoudnessChange) <= .5 && BandChange <= 1 && EdgeError <= 2 * BodyError + 1e-4
         && JoinBreak <= MostBreak && JoinStep <= PlayedJoinStep + MostBreak;
 
-    public static TuneCheck Of(Tune played, TuneFile.Decoded file)
+    /// <summary>The loudness and spectrogram of a tune, which take the longest to measure.</summary>
+    public sealed record Measures(double Lufs, double[][] Bands)
+    {
+        public static Measures Of(float[][] channels)
+        {
+            double lufs = 0;
+            double[][] bands = [];
+            Parallel.Invoke(() => lufs = Loudness.Of(channels), () => bands = Spectrogram.Of(channels, CutOff));
+            return new(lufs, bands);
+        }
+    }
+
+    public static TuneCheck Of(Tune played, TuneFile.Decoded file) => Of(played, Measures.Of(played.Channels), file);
+
+    /// <param name="before">The tune as played, measured while it was being coded.</param>
+    public static TuneCheck Of(Tune played, Measures before, TuneFile.Decoded file)
     {
         int lost = played.Frames - file.Length, overlap = played.Loops ? Math.Min(TuneFile.Overlap, played.Frames) : 0;
         if (lost == 0 && file.Channels[0].Length != file.Length + overlap)
@@ -37,11 +52,9 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
         if (lost != 0)
             return new(lost, 0, 0, 0, 0, 0);
         var decoded = file.Lap;
-        double before = 0, after = 0, bands = 0;
-        Parallel.Invoke(() => before = Loudness.Of(played.Channels), () => after = Loudness.Of(decoded),
-            () => bands = BandsApart(played.Channels, decoded));
-        var check = new TuneCheck(0, before, after - before, bands, ErrorAtTheEnds(played, file),
-            Error(played.Channels, decoded, 0, played.Frames));
+        var after = Measures.Of(decoded);
+        var check = new TuneCheck(0, before.Lufs, after.Lufs - before.Lufs, BandsApart(before.Bands, after.Bands),
+            ErrorAtTheEnds(played, file), Error(played.Channels, decoded, 0, played.Frames));
         if (!played.Loops)
             return check;
 
@@ -62,10 +75,8 @@ public sealed record TuneCheck(int FramesLost, double Lufs, double LoudnessChang
             $"a step of {JoinStep:0.0000} at the join against {PlayedJoinStep:0.0000} in the tune, a break of {JoinBreak:0.00000} there";
 
     /// <summary>The mean difference of the bands that sound, second by second, in decibels.</summary>
-    static double BandsApart(float[][] played, float[][] decoded)
+    static double BandsApart(double[][] before, double[][] after)
     {
-        double[][] before = [], after = [];
-        Parallel.Invoke(() => before = Spectrogram.Of(played, CutOff), () => after = Spectrogram.Of(decoded, CutOff));
         double loudest = before.SelectMany(second => second).Max(), sum = 0;
         int cells = 0;
         for (int second = 0; second < before.Length; second++)
