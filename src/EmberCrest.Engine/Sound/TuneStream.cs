@@ -1,3 +1,4 @@
+using System.Globalization;
 using NVorbis;
 
 namespace EmberCrest.Engine.Sound;
@@ -7,6 +8,11 @@ namespace EmberCrest.Engine.Sound;
 /// disk nor waits for it, and under a second of the tune is ever in memory. A tune that loops is decoded on across its join, so
 /// the ring holds one unbroken signal and the mixer counts frames from the first play on.
 /// </summary>
+/// <remarks>
+/// A baked loop carries a little of its start after its end and names the frame where it goes back to (LOOPSTART) and its length
+/// (LOOPLENGTH): the first lap runs on into that stretch, and every later one starts at that frame. A file without them loops
+/// from its end to its first frame.
+/// </remarks>
 internal sealed class TuneStream : Feed
 {
     /// <summary>Frames in the ring, about 0.75 s: enough to ride out a busy moment of the machine.</summary>
@@ -77,12 +83,16 @@ internal sealed class TuneStream : Feed
 
     private const int WaitMilliseconds = 100;
 
+    private static long? Tag(VorbisReader reader, string name) =>
+        long.TryParse(reader.Tags.GetTagSingle(name), NumberStyles.None, CultureInfo.InvariantCulture, out long value) ? value : null;
+
     private void Decode()
     {
         try
         {
             using var reader = new VorbisReader(new FileStream(_file, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16), true);
             int channels = reader.Channels;
+            long loopStart = Tag(reader, "LOOPSTART") ?? 0, length = Tag(reader, "LOOPLENGTH") ?? long.MaxValue, at = 0;
             float[] chunk = new float[Chunk * channels];
             bool justRewound = false;
             while (!_closed)
@@ -93,19 +103,22 @@ internal sealed class TuneStream : Feed
                     _wanted.WaitOne(WaitMilliseconds);
                     continue;
                 }
-                int frames = reader.ReadSamples(chunk, 0, chunk.Length) / channels;
+                long until = _loops ? loopStart + length : length;
+                int frames = until <= at ? 0 : reader.ReadSamples(chunk, 0, (int)Math.Min(Chunk, until - at) * channels) / channels;
                 if (frames == 0)
                 {
-                    // A tune that ends, or one with nothing in it, ends here; a loop goes on from its first sample.
+                    // A tune that ends, or one with nothing in it, ends here; a loop goes on from the frame that it names.
                     if (!_loops || justRewound)
                     {
                         Volatile.Write(ref _end, _written);
                         break;
                     }
-                    reader.SeekTo(0);
+                    reader.SeekTo(loopStart);
+                    at = loopStart;
                     justRewound = true;
                     continue;
                 }
+                at += frames;
                 justRewound = false;
                 for (int i = 0; i < frames; i++)
                     _ring[(_written + i) & (Capacity - 1)] = new(chunk[i * channels], chunk[i * channels + channels - 1]);

@@ -28,8 +28,11 @@ public static class FamilyBaker
         {
             var tune = job.Run();
             string file = $"{name}-{i}.ogg";
-            TuneFile.Save(Path.Combine(folder, file), tune, serial: i + 1);
-            var check = TuneCheck.Of(tune, TuneFile.Read(Path.Combine(folder, file)));
+            TuneFile.Decoded decoded = null!;
+            TuneCheck.Measures before = null!;
+            Parallel.Invoke(() => decoded = TuneFile.Save(Path.Combine(folder, file), tune, serial: i + 1),
+                () => before = TuneCheck.Measures.Of(tune.Channels));
+            var check = TuneCheck.Of(tune, before, decoded);
             if (!check.Passes)
                 throw new BakeException($"{job.Path} does not survive its compression: {check}");
             Console.WriteLine($"  {job.Path}: {check}");
