@@ -125,7 +125,8 @@ internal sealed class TuneStream : Feed
                 Volatile.Write(ref _written, _written + frames);
             }
         }
-        catch (Exception fault) when (fault.IsFileFault() || fault is InvalidDataException or ArgumentException)
+        // A damaged file can trip the decoder with a fault of any kind, and on a thread of its own that would end the game.
+        catch (Exception fault)
         {
             Log.Error($"The tune {_file} could not be read: {fault.Message}");
             _failed = true;

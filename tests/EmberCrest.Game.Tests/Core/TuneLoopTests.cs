@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 using NVorbis;
 
@@ -86,5 +87,59 @@ public sealed class TuneLoopTests
         Assert.Equal(length, (int)position);
         Assert.Equal(file[length - 1], played[length - 1]);
         Assert.Equal(Vector2.Zero, played[length]);
+    }
+
+    /// <summary>A page's checksum, so that a damaged packet gets past the container and reaches the decoder.</summary>
+    private static void Reseal(Span<byte> page)
+    {
+        page[22..26].Clear();
+        uint sum = 0;
+        foreach (byte value in page)
+        {
+            sum ^= (uint)value << 24;
+            for (int bit = 0; bit < 8; bit++) sum = (sum & 0x8000_0000) != 0 ? (sum << 1) ^ 0x04C1_1DB7 : sum << 1;
+        }
+        BinaryPrimitives.WriteUInt32LittleEndian(page[22..], sum);
+    }
+
+    [Fact]
+    public void A_tune_that_is_missing_cut_short_or_damaged_ends_in_silence_and_the_game_goes_on()
+    {
+        byte[] whole = File.ReadAllBytes(FileOf("Audio/Music/Menu"));
+        byte[] damaged = whole.ToArray();
+        int comments = damaged.AsSpan().IndexOf("\u0003vorbis"u8), page = damaged.AsSpan(0, comments).LastIndexOf("OggS"u8);
+        BinaryPrimitives.WriteUInt32LittleEndian(damaged.AsSpan(comments + 7), uint.MaxValue);
+        int pageSize = 27 + damaged[page + 26];
+        for (int i = 0; i < damaged[page + 26]; i++) pageSize += damaged[page + 27 + i];
+        Reseal(damaged.AsSpan(page, pageSize));
+
+        string folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            (string Name, byte[]? Bytes, bool Sounds)[] files =
+                [("missing", null, false), ("headless", whole[..100], false), ("cut", whole[..(whole.Length / 3)], true), ("damaged", damaged, false)];
+            foreach (var (name, bytes, sounds) in files)
+            {
+                string file = Path.Combine(folder, name + ".ogg");
+                if (bytes is not null) File.WriteAllBytes(file, bytes);
+                var feed = SoundClip.FromFile("Audio/" + name, file, 80).Open(loops: false);
+                var block = new Vector2[4096];
+                double position = 0;
+                bool sounded = false;
+                for (var clock = System.Diagnostics.Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < 30; Thread.Sleep(1))
+                {
+                    if (feed.IsArriving) continue;
+                    if (feed.IsEmpty || !feed.MixInto(block, ref position, 8, false, 1, 0)) break;
+                    sounded |= block.Any(frame => frame != Vector2.Zero);
+                }
+                feed.Close();
+                Assert.True(feed.IsEmpty || position > 0, name);
+                Assert.Equal(sounds, sounded);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
