@@ -80,5 +80,28 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(11, Playing.Count());
     }
 
+    [Fact]
+    public void The_mix_of_a_streamed_tune_a_kept_sound_and_a_fade_allocates_nothing()
+    {
+        Mixer.HasOutput = true;
+        Audio.PlayMusicTrack(Resources.Sound("Audio/Music/Menu"), 0.8f);
+        var buffer = new float[2 * 1024];
+        Assert.True(SpinWait.SpinUntil(() => Sounds(buffer), TimeSpan.FromSeconds(10)));
+        Audio.PlaySoundEffect(_march);
+        Sounds(buffer);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+        {
+            Mixer.Music.Decibels = -i / 10f;
+            Mixer.Render(buffer);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Audio.StopMusicTrack();
+        _game.Wait(0.6f);
+        Sounds(buffer);
+    }
+
     private static SoundClip Clip(string name, float seconds) => new(name, new short[(int)(seconds * SoundClip.SampleRate)]);
 }
