@@ -111,7 +111,8 @@ public sealed class WindowBench(int switches)
             + $"the loading screen showed for {shown.Average():0.00} s in the mean and {shown.Max():0.00} s at most; "
             + $"the picture stood still for {gaps.Average():0} ms in the mean and {gaps.Max():0} ms at most");
         _switchHolds.Report("In the switches");
-        Console.WriteLine($"Memory: at most {memory.Max()} MB; by quarters {Quarters(memory)} MB, of which the managed heap {Quarters(managed)} MB "
+        int peak = memory.IndexOf(memory.Max());
+        Console.WriteLine($"Memory: at most {memory[peak]} MB, after switch {peak + 1} of {switches}; by quarters {Quarters(memory)} MB, of which the managed heap {Quarters(managed)} MB "
             + $"in {Quarters(committed)} MB that the collector holds");
     }
 }
