@@ -51,10 +51,7 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(1, _composer.ComposeInFull().Batches.Length);
         _composer.Compose();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        _composer.Compose();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() => _composer.Compose()));
     }
 
     [Fact]

@@ -66,10 +66,7 @@ public class PathFinderTests
         var (start, goal) = (new Point(3, 5), new Point(100, 90));
         finder.FindPath(start, goal);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        finder.FindPath(start, goal);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Least(() => finder.FindPath(start, goal)));
     }
 
     [Fact]

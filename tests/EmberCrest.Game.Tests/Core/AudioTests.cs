@@ -91,21 +91,15 @@ public sealed class AudioTests : IDisposable
         Audio.PlaySoundEffect(Clip("Drone", 15));
         Sounds(buffer);
 
-        // The runtime can allocate once on this thread while it recompiles a hot method (7,864 bytes, seen in one round in
-        // three on a loaded machine); a cost of the mix itself would show in every round.
-        var rounds = new long[3];
-        for (int round = 0; round < rounds.Length; round++)
+        int block = 0;
+        Assert.Equal(0, Allocations.Least(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 200; i++)
             {
-                Mixer.Music.Decibels = -(round * 200 + i) / 60f;
+                Mixer.Music.Decibels = -block++ / 60f;
                 Mixer.Render(buffer);
             }
-            rounds[round] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, rounds.Min());
+        }));
         Audio.StopMusicTrack();
         _game.Wait(0.6f);
         Sounds(buffer);
