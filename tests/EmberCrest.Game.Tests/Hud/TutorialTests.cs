@@ -155,6 +155,47 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(WallLesson)]
+    [InlineData(BattleLesson)]
+    public void A_pad_is_pointed_along_its_own_bar_and_never_at_a_spot_while_it_builds_and_taking_the_turret_takes_its_arrow(
+        int checkpoint)
+    {
+        using var game = Playthrough.Start(Options(checkpoint, Device.Pad));
+        var builder = Find.One<BuildManager>()!;
+        HashSet<string> seen = [];
+        game.AfterFrame = () =>
+        {
+            switch (Find.One<TutorialManagerBase>())
+            {
+                case BuildTutorialManager { CurrentState: < BuildTutorialManager.BuildTutorialState.Sell } walls:
+                    foreach (var wall in walls.walls.Where(wall => wall.Spot.Arrow.ActiveInHierarchy))
+                    {
+                        seen.Add($"{walls.CurrentState}: spot of {wall.Prop.Name}");
+                    }
+
+                    break;
+                case BattleTutorialManager { CurrentState: < BattleTutorialManager.BattleTutorialState.Melee } battle:
+                    (string Name, TutorialSpot Spot)[] spots = [("turret", battle.turretSpot), ("wall 1", battle.wall1Spot), ("wall 2", battle.wall2Spot)];
+                    foreach (var (name, _) in spots.Where(spot => spot.Spot.Arrow.ActiveInHierarchy))
+                    {
+                        seen.Add($"{battle.CurrentState}: spot of {name}");
+                    }
+
+                    if (battle.CurrentState == BattleTutorialManager.BattleTutorialState.BuildTurret && builder.selectedProp.IsAlive())
+                    {
+                        seen.Add($"turret held, arrow on its slot {battle.arrow2.ActiveInHierarchy}");
+                    }
+
+                    break;
+            }
+        };
+
+        new TutorialPlayer(game).Play();
+
+        Assert.Equal(checkpoint == WallLesson ? [] : ["turret held, arrow on its slot False"], seen);
+    }
+
+    [Theory]
     [InlineData("Mouse")]
     [InlineData("Touch")]
     public void A_press_on_To_battle_while_a_page_is_open_only_turns_the_page(string device)

@@ -86,9 +86,8 @@ public sealed partial class BattleTutorialManager
     {
         if (AcceptsPressIn(BattleTutorialState.BuildFirstWall))
         {
-            ShowControllerCategory(walls: true);
-            Hide(uiArrow3, arrow3);
-            Show(uiArrow4, arrow4, wall1Spot.Arrow);
+            OpenWallCategory();
+            Show(wall1Spot.Arrow);
         }
     }
 
@@ -197,6 +196,12 @@ public sealed partial class BattleTutorialManager
     private bool StepBuildTurret()
     {
         PlaceByController(Turret1);
+        if (PadActions is not null && Builder.selectedProp.IsAlive())
+        {
+            // The turret is in hand, so its slot needs pointing at no more.
+            Hide(arrow2);
+        }
+
         return FinishSpot(turretSpot, propsWhenDone: 1);
     }
 
@@ -204,8 +209,9 @@ public sealed partial class BattleTutorialManager
     {
         if (!_wallMode && PadActions is { PanelSelectRight.WasPressed: true })
         {
+            // A controller is led along its own bar: its arrow moves to the wall, and the ghost alone marks the spot.
             Bar.OnWallSelectorPressed();
-            OnSelectWalls();
+            OpenWallCategory();
         }
 
         // Opening the wall category makes every button live again.
@@ -256,6 +262,13 @@ public sealed partial class BattleTutorialManager
         FixLastProp();
         Hide(spot.Guide, spot.Arrow, uiArrow2, arrow2, uiArrow3, arrow3, uiArrow4, arrow4);
         return true;
+    }
+
+    private void OpenWallCategory()
+    {
+        ShowControllerCategory(walls: true);
+        Hide(uiArrow3, arrow3);
+        Show(uiArrow4, arrow4);
     }
 
     private void ClosePropButton(int index)
