@@ -98,21 +98,18 @@ internal sealed class DesktopPlatform(DesktopWindow window, string[] arguments) 
     public void ReleaseUnusedAssets()
     {
         TextureLoader.ReleaseUnused();
-        GiveAllMemoryBack();
-        Allocator.GiveBackFreedPages();
+        GiveMemoryBack();
     }
 
     /// <summary>
-    /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long. A full
-    /// collection that also moved the large pictures would hold the frame for tens of milliseconds; one that leaves them in
-    /// place costs a frame only a few, and it comes behind the loading screen, never in a frame that builds a scene.
+    /// Pictures are huge and play allocates almost nothing, so left to itself the collector would keep them for long, and a
+    /// gone scene's pictures leave holes among the large objects whose room it would keep for reuse. This collection also moves
+    /// the large pictures together and hands the room back to the system. It holds a frame of the loading screen for some tens
+    /// of milliseconds, never a frame that builds a scene, and it takes over a hundred megabytes off the game's peak.
     /// </summary>
-    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-
-    /// <summary>
-    /// When a scene has gone, its pictures leave holes among the large objects, and the collector would keep that room for
-    /// reuse. This collection also moves the large pictures together and hands the room back to the system. It holds a frame
-    /// of the loading screen for some tens of milliseconds, and it takes about a hundred megabytes off the game's peak.
-    /// </summary>
-    private static void GiveAllMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    private static void GiveMemoryBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Allocator.GiveBackFreedPages();
+    }
 }
