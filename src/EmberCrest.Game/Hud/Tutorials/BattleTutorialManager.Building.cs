@@ -167,6 +167,7 @@ public sealed partial class BattleTutorialManager
     {
         Lock(wallButton);
         Show(uiArrow4);
+        // A pad never sees the bar that holds uiArrow4, so its own bar's arrow points at the wall instead.
         PointAtTask(arrow4);
         OpenSpot(wall2Spot, WallButton);
     }
