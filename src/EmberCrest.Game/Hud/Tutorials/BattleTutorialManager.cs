@@ -157,11 +157,8 @@ public sealed partial class BattleTutorialManager : TutorialManagerBase
                 OpenPages(StopIndexRatchet);
                 HideRepairArrows();
                 return;
-            case BattleTutorialState.End:
-                EventManager.Instance.Fire(new BattleVictoryEvent());
-                return;
             default:
-                Log.Error("Error Tutorial in Unhandled State.");
+                FinishOrReport(_currentState == BattleTutorialState.End);
                 return;
         }
 

@@ -149,11 +149,8 @@ public sealed class BuildTutorialManager : TutorialManagerBase
             case BuildTutorialState.Sell:
                 BeginSell();
                 break;
-            case BuildTutorialState.End:
-                EventManager.Instance.Fire(new BattleVictoryEvent());
-                return;
             default:
-                Log.Error("Error Tutorial in Unhandled State.");
+                FinishOrReport(_currentState == BuildTutorialState.End);
                 return;
         }
 

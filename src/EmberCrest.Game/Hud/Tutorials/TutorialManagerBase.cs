@@ -223,6 +223,13 @@ public abstract class TutorialManagerBase : LevelManager
         }
     }
 
+    /// <summary>A state change that no case of the lesson took: the last state wins the lesson, and any other is a fault.</summary>
+    protected static void FinishOrReport(bool isLast)
+    {
+        if (isLast) EventManager.Instance.Fire(new BattleVictoryEvent());
+        else Log.Error("Error Tutorial in Unhandled State.");
+    }
+
     /// <summary>Reports a state that the machine does not know, which then keeps the step that was running.</summary>
     protected static TStep? Unhandled<TStep>(TStep? installed)
         where TStep : Delegate
